@@ -1,6 +1,6 @@
 namespace Brask.Engine;
 
-/// <summary>Keeps a mix within full scale: turns a loud passage down, and rounds off the peaks that come too fast for that.</summary>
+/// <summary>Keeps a mix within full scale: turns a loud passage down, and rounds off peaks too fast for that.</summary>
 internal struct Limiter
 {
     private const float Knee = 0.75f;

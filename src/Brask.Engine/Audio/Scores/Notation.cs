@@ -30,7 +30,7 @@ internal sealed class Notation
 
     public int Steps { get; private set; }
 
-    /// <summary>The notes, when the line begins at <paramref name="start"/> and a step lasts <paramref name="step"/> seconds.</summary>
+    /// <summary>The notes in time, given when the line starts and how long a step lasts, in seconds.</summary>
     public IEnumerable<Note> Notes(float start, float step, float gain) =>
         _notes.Select(note => new Note(start + note.Step * step, note.Steps * step, note.Frequency, note.Gain * gain));
 

@@ -24,6 +24,8 @@ internal sealed record TuneSheet
     {
         if (BarsPerMinute <= 0 || StepsPerBar <= 0 || Form.Length == 0)
             throw new FormatException("a tune needs a tempo, a metre and a form");
+        if (Mix.Keys.Except(Sections.Values.SelectMany(section => section.Keys)).FirstOrDefault() is { } idle)
+            throw new FormatException($"the mix names \"{idle}\", which plays in no section");
 
         var cues = new List<Cue>();
         var position = 0;

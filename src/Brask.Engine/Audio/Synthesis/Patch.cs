@@ -3,7 +3,7 @@ namespace Brask.Engine;
 /// <summary>The raw signal that a <see cref="Patch"/> shapes.</summary>
 internal enum Waveform { Sine, Triangle, Saw, Square, Pulse, Noise, Pluck }
 
-/// <summary>A steady wobble: <paramref name="Rate"/> in hertz, <paramref name="Depth"/> as a share of the wobbled value.</summary>
+/// <summary>A steady wobble: its rate in hertz, and its depth as a share of the wobbled value.</summary>
 internal readonly record struct Wobble(float Rate, float Depth)
 {
     public float At(float time) => Depth == 0 ? 0 : Depth * MathF.Sin(MathF.Tau * Rate * time);
@@ -51,7 +51,7 @@ internal sealed record Patch
     /// <summary>Saturation after the filters; 0 is clean.</summary>
     public float Drive { get; init; }
 
-    /// <summary>Sounds the layer this many times, <see cref="Every"/> seconds apart and each <see cref="Fade"/> times as loud.</summary>
+    /// <summary>How often the layer sounds: <see cref="Every"/> seconds apart, each <see cref="Fade"/> times as loud.</summary>
     public int Repeat { get; init; } = 1;
 
     public float Every { get; init; }
