@@ -9,7 +9,7 @@ internal readonly record struct Wobble(float Rate, float Depth)
     public float At(float time) => Depth == 0 ? 0 : Depth * MathF.Sin(MathF.Tau * Rate * time);
 }
 
-/// <summary>Frequency modulation of a sine by another at <paramref name="Ratio"/> times its pitch: bells, metal, growls.</summary>
+/// <summary>Frequency modulation of a sine by another at a ratio of its pitch: bells, metal, growls.</summary>
 internal readonly record struct Modulator(float Ratio, float Depth);
 
 /// <summary>
