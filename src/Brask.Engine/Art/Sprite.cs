@@ -1,0 +1,110 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brask.Engine;
+
+/// <summary>A picture in vector form, rasterised on first use for each scale that it is shown at.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>Art units in one world unit. In the interface an art unit is a pixel of the canvas.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    const int SmallestLevel = -5;
+    const int LargestLevel = 4;
+    const float LongestSide = 4096;
+
+    static readonly Lock parsing = new();
+
+    readonly string file;
+    readonly Func<string> document;
+    readonly Raster?[] levels = new Raster?[LargestLevel - SmallestLevel + 1];
+    volatile SKPicture? picture;
+    float levelsPixelScale;
+
+    internal Sprite(string name, string file, Vector2 size, Vector2 pivot, Insets slice, Func<string> document) =>
+        (Name, this.file, Size, Pivot, Slice, this.document) = (name, file, size, pivot, slice, document);
+
+    /// <summary>In art units.</summary>
+    public Vector2 Size { get; }
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>In art units from the upper left corner.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The borders that keep their size when the sprite is stretched.</summary>
+    public Insets Slice { get; }
+
+    public bool IsSliced => Slice != default;
+
+    /// <summary>A piece of a figure covers little of its figure's frame, so only that much of it is rasterised.</summary>
+    internal bool Trimmed { get; init; }
+
+    /// <summary>Does the slow part of the first use ahead of time, on any thread. False when the sprite shows nothing.</summary>
+    public bool Prepare() => !Picture().CullRect.IsEmpty;
+
+    /// <summary>The raster for a magnification, in steps of half an octave around the screen's own scale.</summary>
+    internal Raster RasterFor(float pixelScale, float magnification)
+    {
+        if (pixelScale != levelsPixelScale)
+        {
+            foreach (var stale in levels)
+                stale?.Image.Dispose();
+            Array.Clear(levels);
+            levelsPixelScale = pixelScale;
+        }
+
+        int level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(magnification, 0.01f)) - 0.4f), SmallestLevel, LargestLevel);
+        int index = level - SmallestLevel;
+        return levels[index] ?? (level < LargestLevel ? levels[index + 1] : null)
+            ?? (levels[index] = Rasterise(pixelScale * MathF.Pow(2, level / 2f)));
+    }
+
+    /// <summary>Draws the vectors themselves, into an area measured downwards from the canvas's top.</summary>
+    internal void DrawInto(SKCanvas canvas, Rect area) =>
+        canvas.DrawPicture(Picture(), SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
+
+    Raster Rasterise(float scale)
+    {
+        var source = Picture();
+        var bounds = Trimmed ? SKRect.Inflate(source.CullRect, 1.5f / scale, 1.5f / scale) : SKRect.Create(Size.X, Size.Y);
+        int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * scale), 1, LongestSide);
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels(bounds.Width), Pixels(bounds.Height), SKColorType.Rgba8888));
+        surface.Canvas.Scale(Pixels(bounds.Width) / bounds.Width, Pixels(bounds.Height) / bounds.Height);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(source);
+        return new(surface.Snapshot(), bounds);
+    }
+
+    SKPicture Picture()
+    {
+        if (picture is { } ready)
+            return ready;
+        lock (parsing)
+            return picture ??= Parse();
+    }
+
+    SKPicture Parse()
+    {
+        // Recording with a spatial index shrinks the picture's bounds to what it really covers.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
+        try
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(document())?.Playback(canvas);
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"{file}, at '{Name}': {fault.Message}");
+        }
+
+        return recorder.EndRecording();
+    }
+}
+
+/// <summary>Pixels, and the part of their picture that they cover.</summary>
+sealed record Raster(SKImage Image, SKRect Bounds)
+{
+    public SKRectI Pixels { get; } = new(0, 0, Image.Width, Image.Height);
+}

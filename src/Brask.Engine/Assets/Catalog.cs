@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Brask.Engine;
+
+/// <summary>
+/// Gives an address to a static method that builds a <see cref="Scene"/>, a template or a <see cref="DataAsset"/>.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AddressAttribute(string address) : Attribute
+{
+    public string Address => address;
+}
+
+/// <summary>Marks a static method that lists a whole family of <see cref="Addressed"/> builders.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AddressesAttribute : Attribute;
+
+/// <summary>An address and how to build what stands there.</summary>
+public readonly record struct Addressed(string Address, Func<object> Build);
+
+/// <summary>Marks a static method that runs once at launch, before the first scene.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class OnLaunchAttribute(int order = 0) : Attribute
+{
+    public int Order => order;
+}
+
+/// <summary>What the game's code declares through attributes.</summary>
+static class Catalog
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Assembly, MethodInfo[]> marked = [];
+
+    public static IEnumerable<Addressed> Builders()
+    {
+        foreach (var method in Marked())
+        {
+            if (method.GetCustomAttribute<AddressAttribute>() is { } mark)
+                yield return new(mark.Address, () => Invoke(method)!);
+            else if (method.IsDefined(typeof(AddressesAttribute)))
+                foreach (var member in (IEnumerable<Addressed>)Invoke(method)!)
+                    yield return member;
+        }
+    }
+
+    public static void RunLaunchHooks()
+    {
+        var hooks = Marked().Where(method => method.IsDefined(typeof(OnLaunchAttribute)));
+        foreach (var hook in hooks.OrderBy(method => method.GetCustomAttribute<OnLaunchAttribute>()!.Order))
+        {
+            try
+            {
+                Invoke(hook);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+    }
+
+    static object? Invoke(MethodInfo method) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    static IEnumerable<MethodInfo> Marked() => App.Game.Assemblies.SelectMany(assembly =>
+        marked.TryGetValue(assembly, out var known) ? known : marked[assembly] = [.. assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Statics))
+            .Where(method => method.IsDefined(typeof(AddressAttribute)) || method.IsDefined(typeof(AddressesAttribute))
+                || method.IsDefined(typeof(OnLaunchAttribute)))]);
+}

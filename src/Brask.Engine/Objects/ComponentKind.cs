@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Brask.Engine;
+
+/// <summary>The hooks of a component, each named as its method is without the "On".</summary>
+[Flags]
+enum Hook
+{
+    Wake = 1, Enable = 2, Start = 4, FixedStep = 8, Frame = 16, Animate = 32, Simulate = 64, LateFrame = 128,
+    Disable = 256, Destroy = 512,
+}
+
+/// <summary>What the engine has worked out about one component class.</summary>
+sealed class ComponentKind
+{
+    static readonly Dictionary<Type, ComponentKind> kinds = [];
+
+    ComponentKind(Type type)
+    {
+        Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
+        foreach (var hook in Enum.GetValues<Hook>())
+        {
+            var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
+            if (method?.DeclaringType != typeof(Component))
+                Hooks |= hook;
+        }
+    }
+
+    public int Order { get; }
+
+    public Hook Hooks { get; }
+
+    public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brask.Engine;
+
+/// <summary>
+/// A named node with a transform and components. A new one stands outside the scene and never wakes there, which makes
+/// it a template; it comes to life as part of a loaded scene, under a live parent, or as a copy.
+/// </summary>
+public sealed class SceneObject : EngineObject
+{
+    // Replaced, never changed in place, so that a hook may add or remove components while they are being walked.
+    Component[] components;
+
+    /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
+    public SceneObject(string name, params ReadOnlySpan<Component> parts)
+    {
+        Name = name;
+        components = parts is [Engine.Transform, ..] ? [.. parts] : [new Transform(), .. parts];
+        Transform = (Transform)components[0];
+        foreach (var component in components)
+            component.SceneObject = this;
+    }
+
+    public override string Name { get; set; }
+
+    public string? Tag { get; set; }
+
+    public Transform Transform { get; }
+
+    public SceneObject? Parent => Transform.Parent?.SceneObject;
+
+    public ReadOnlySpan<Component> Components => components;
+
+    /// <summary>How solid this object and everything under it is drawn, from 0 to 1.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>The object's own switch, whatever its parents say.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>In the scene and switched on, as all its parents are.</summary>
+    public bool IsActive { get; internal set; }
+
+    internal bool IsSceneRoot { get; set; }
+
+    internal bool Leaving { get; set; }
+
+    public void SetActive(bool active)
+    {
+        ActiveSelf = active;
+        Lifecycle.Refresh(this);
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component. On an active object it wakes at once.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.SceneObject is not null)
+            throw new InvalidOperationException($"{component} already belongs to an object.");
+
+        component.SceneObject = this;
+        components = [.. components, component];
+        Lifecycle.Refresh(component);
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface, or null.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+
+    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.DestroyLater(this);
+
+    public void DestroyNow() => Lifecycle.Destroy(this);
+
+    internal void Forget(Component component) => components = Array.FindAll(components, other => other != component);
+}

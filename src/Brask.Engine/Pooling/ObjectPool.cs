@@ -1,0 +1,25 @@
+namespace Brask.Engine;
+
+/// <summary>Keeps released objects for reuse. One released beyond <paramref name="maxIdle"/> goes to <paramref name="onDrop"/>.</summary>
+public sealed class ObjectPool<T>(Func<T> create, Action<T>? onRelease = null, Action<T>? onDrop = null, int maxIdle = 10000)
+    where T : class
+{
+    readonly Stack<T> idle = new();
+
+    public int IdleCount => idle.Count;
+
+    public T Get() => idle.TryPop(out var item) ? item : create();
+
+    public void Release(T item)
+    {
+        foreach (var waiting in idle)
+            if (ReferenceEquals(waiting, item))
+                throw new InvalidOperationException($"{item} is already back in its pool.");
+
+        onRelease?.Invoke(item);
+        if (idle.Count < maxIdle)
+            idle.Push(item);
+        else
+            onDrop?.Invoke(item);
+    }
+}

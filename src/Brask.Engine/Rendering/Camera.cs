@@ -1,0 +1,71 @@
+namespace Brask.Engine;
+
+/// <summary>Draws the world around its position into a part of the screen.</summary>
+[ExecutionOrder(-100000)]
+public sealed class Camera : ScreenLayer
+{
+    /// <summary>Half the visible height, in world units.</summary>
+    public float Size = 5;
+
+    /// <summary>The part of the screen that it fills.</summary>
+    public Rect Viewport = Screen.Whole;
+
+    public Color Background = Color.Clear;
+    public bool IsMain;
+
+    readonly List<Visible> visible = [];
+
+    public Camera() => SortingOrder = -100;
+
+    /// <summary>The scene's main camera, or null.</summary>
+    public static Camera? Main { get => field.Exists() ? field : null; private set; }
+
+    public float Aspect => Viewport.Width / Viewport.Height;
+
+    /// <summary>The part of the world that it shows.</summary>
+    public Rect WorldView => Rect.Around(Transform.Position.XY(), Viewport.Size / PixelsPerUnit);
+
+    float PixelsPerUnit => Viewport.Height / (2 * Size);
+
+    public Vector3 ScreenToWorld(Vector2 point) => (Transform.Position.XY() + (point - Viewport.Center) / PixelsPerUnit).WithZ();
+
+    public Vector2 WorldToScreen(Vector3 position) => Viewport.Center + (position - Transform.Position).XY() * PixelsPerUnit;
+
+    internal override void Draw(Painter painter)
+    {
+        var view = WorldView;
+        foreach (var root in Scenes.LiveRoots)
+            Gather(root, 1, view);
+        visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+
+        painter.BeginLayer(Viewport, Background, Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default)));
+        foreach (var (_, renderer, opacity) in visible)
+        {
+            painter.Opacity = opacity;
+            renderer.Draw(painter);
+        }
+
+        painter.EndLayer();
+        visible.Clear();
+    }
+
+    protected internal override void OnWake()
+    {
+        if (IsMain)
+            Main = this;
+    }
+
+    void Gather(SceneObject node, float opacity, Rect view)
+    {
+        if (!node.IsActive || node.Transform is UiRect || (opacity *= node.Opacity) <= 0)
+            return;
+
+        foreach (var component in node.Components)
+            if (component is SortedRenderer { IsRunning: true } renderer && renderer.IsIn(view))
+                visible.Add(new(renderer.SortingKey << 20 | (uint)visible.Count, renderer, opacity));
+        foreach (var child in node.Transform.Children)
+            Gather(child.SceneObject, opacity, view);
+    }
+
+    readonly record struct Visible(long Key, SortedRenderer Renderer, float Opacity);
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Brask.Engine;
+
+/// <summary>The paint that pictures are drawn with. Colour filters are shared between near colours, so that drawing allocates nothing.</summary>
+sealed class Ink : IDisposable
+{
+    const int TintSteps = 31;
+    const int FlashSteps = 15;
+
+    readonly Dictionary<int, SKColorFilter> filters = [];
+    int current = -1;
+
+    public SKPaint Paint { get; } = new();
+
+    public void Mix(Color color, float opacity, bool greyed, Material? material)
+    {
+        Paint.Color = Color.White.WithAlpha(color.A * opacity).ToSkia();
+        Paint.BlendMode = material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        int key = Step(1 - color.R, TintSteps) | Step(1 - color.G, TintSteps) << 5 | Step(1 - color.B, TintSteps) << 10
+            | Step(material?.Flash ?? 0, FlashSteps) << 15 | (greyed ? 1 << 19 : 0);
+        if (key == current)
+            return;
+
+        current = key;
+        Paint.ColorFilter = key == 0 ? null : filters.TryGetValue(key, out var known) ? known : filters[key] = Filter(key);
+    }
+
+    public void Dispose()
+    {
+        Paint.Dispose();
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+    }
+
+    static int Step(float value, int steps) => (int)(Maths.Clamp01(value) * steps + 0.5f);
+
+    static SKColorFilter Filter(int key)
+    {
+        float flash = (key >> 15 & FlashSteps) / (float)FlashSteps;
+        var tint = (Vector3.One - new Vector3(key & TintSteps, key >> 5 & TintSteps, key >> 10 & TintSteps) / TintSteps) * (1 - flash);
+        bool greyed = key >> 19 != 0;
+        var matrix = new float[20];
+        for (int row = 0; row < 3; row++)
+        {
+            var weights = tint * (greyed ? new Vector3(0.27f, 0.5f, 0.1f) : Vector3.Zero.WithElement(row, 1));
+            weights.CopyTo(matrix, row * 5);
+            matrix[row * 5 + 4] = flash;
+        }
+
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Brask.Engine;
+
+/// <summary>The weights that the game's typeface comes in.</summary>
+public enum FontWeight { SemiBold, Bold, ExtraBold }
+
+/// <summary>The game's typeface in one weight.</summary>
+public sealed class Font : DataAsset
+{
+    public static readonly Font SemiBold = new() { Weight = FontWeight.SemiBold };
+    public static readonly Font Bold = new() { Weight = FontWeight.Bold };
+    public static readonly Font ExtraBold = new() { Weight = FontWeight.ExtraBold };
+
+    const float MeasuringSize = 100;
+
+    static readonly Face?[] faces = new Face?[Enum.GetValues<FontWeight>().Length];
+
+    public FontWeight Weight { get; set; }
+
+    Face Loaded => faces[(int)Weight] ??= Load(Weight);
+
+    public bool HasLetter(char letter) => Sized(MeasuringSize).ContainsGlyph(letter);
+
+    /// <summary>The width of a letter at size 1.</summary>
+    internal float Advance(char letter) => Loaded.Advances.TryGetValue(letter, out float known)
+        ? known
+        : Loaded.Advances[letter] = Sized(MeasuringSize).MeasureText([letter]) / MeasuringSize;
+
+    internal SKFont Sized(float size)
+    {
+        Loaded.Skia.Size = size;
+        return Loaded.Skia;
+    }
+
+    static Face Load(FontWeight weight)
+    {
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
+        var typeface = SKTypeface.FromData(SKData.Create(stream));
+        return new(new(typeface) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias }, []);
+    }
+
+    sealed record Face(SKFont Skia, Dictionary<char, float> Advances);
+}
+
+/// <summary>An outline around letters and a shadow under them, each as a share of the text's size.</summary>
+public sealed class TextEffect : DataAsset
+{
+    public Color Color = Color.Black;
+    public float Outline = 0.09f;
+    public float Shadow = 0.07f;
+}

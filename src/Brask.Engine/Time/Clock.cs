@@ -1,0 +1,55 @@
+namespace Brask.Engine;
+
+/// <summary>Frame time, game time and the wall clock, all of which come from the host.</summary>
+public static class Clock
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    /// <summary>A frame that took longer counts as this long, so that a stall does not throw the game forwards.</summary>
+    public const float LongestFrame = 0.1f;
+
+    static double time;
+    static double unscaledTime;
+    static double unsteppedTime;
+    static float frameDeltaTime;
+
+    /// <summary>Game seconds that this frame lasts; inside a fixed step, the length of the step.</summary>
+    public static float DeltaTime { get; private set; }
+
+    public static float UnscaledDeltaTime { get; private set; }
+
+    public static float TimeScale { get; set; } = 1;
+
+    /// <summary>Stops game time whatever the time scale says, while something covers the whole game.</summary>
+    public static bool Held { get; set; }
+
+    /// <summary>Game seconds since the launch.</summary>
+    public static double Time => time;
+
+    public static double UnscaledTime => unscaledTime;
+
+    public static long Frame { get; private set; }
+
+    public static DateTime Now => App.Platform.Time.GetLocalNow().DateTime;
+
+    public static DateTime UtcNow => App.Platform.Time.GetUtcNow().UtcDateTime;
+
+    internal static void BeginFrame(float seconds)
+    {
+        Frame++;
+        UnscaledDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
+        DeltaTime = frameDeltaTime = Held ? 0 : UnscaledDeltaTime * TimeScale;
+        unscaledTime += UnscaledDeltaTime;
+        time += DeltaTime;
+        unsteppedTime += DeltaTime;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        bool due = unsteppedTime >= FixedDeltaTime;
+        if (due)
+            unsteppedTime -= FixedDeltaTime;
+        DeltaTime = due ? FixedDeltaTime : frameDeltaTime;
+        return due;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+
+namespace Brask.Engine;
+
+/// <summary>Resumes every continuation from the frame loop, in a fixed order, so that a seed and its taps replay exactly.</summary>
+sealed class FrameScheduler : SynchronizationContext
+{
+    readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+    readonly Queue<(Action Continuation, long Frame)> waiting = new();
+
+    public static FrameScheduler Active => field ??= new();
+
+    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    public void ResumeNextFrame(Action continuation) => waiting.Enqueue((continuation, Clock.Frame));
+
+    public void Run()
+    {
+        while (waiting.TryPeek(out var next) && next.Frame < Clock.Frame)
+            waiting.Dequeue().Continuation();
+
+        while (posted.TryDequeue(out var work))
+        {
+            try
+            {
+                work.Callback(work.State);
+            }
+            catch (Exception fault)
+            {
+                if (fault is not OperationCanceledException)
+                    Log.Exception(fault);
+            }
+        }
+    }
+}
