@@ -121,7 +121,7 @@ public sealed class Painter : IDisposable
         Target.Save();
         Target.Translate(area.X, -area.YMax);
         Target.Scale(pixel.X, pixel.Y);
-        Target.DrawImageNine(raster.Image, middle, SKRect.Create(area.Width / pixel.X, area.Height / pixel.Y), SKFilterMode.Linear, ink.Paint);
+        Target.DrawImageNinePatch(raster.Image, middle, SKRect.Create(area.Width / pixel.X, area.Height / pixel.Y), SKFilterMode.Linear, ink.Paint);
         Target.Restore();
     }
 
@@ -143,5 +143,5 @@ public sealed class Painter : IDisposable
 
     // A strip stretched along one axis has no more detail to show, so the smaller stretch decides.
     Raster RasterOf(Sprite sprite, Vector2 stretch) =>
-        sprite.RasterFor(PixelScale, magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)));
+        sprite.RasterFor(PixelScale, magnification / (1 << App.ArtDetailLimit) * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)));
 }

@@ -1,0 +1,33 @@
+using Brask.Runtime;
+
+namespace Brask.Content;
+
+/// <summary>The game, as a host hands it to the engine.</summary>
+public static class BraskGame
+{
+    public static readonly GameDefinition Definition = new()
+    {
+        Assemblies = [typeof(Serialization).Assembly, typeof(BraskGame).Assembly],
+        AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
+        AddressPrefixes = ["Assets/_Brask/", "Sprites/", "Prefabs/", "ScriptableObjects/"],
+        SortingLayers =
+            [Layers.Background, Layers.Default, Layers.Ship, Layers.Enemy, Layers.Water, Layers.Bullet, Layers.Effect, Layers.UI],
+        IconSheet = "Fonts/tmp_icon_font",
+    };
+}
+
+/// <summary>The world's sorting layers.</summary>
+public static class Layers
+{
+    public const string Background = "Background";
+    public const string Default = SortedRenderer.DefaultLayer;
+    public const string Ship = "Ship";
+    public const string Enemy = "Enemy";
+
+    /// <summary>The roll of water in front of hulls and swimmers.</summary>
+    public const string Water = "Water";
+
+    public const string Bullet = "Bullet";
+    public const string Effect = "Effect";
+    public const string UI = "UI";
+}

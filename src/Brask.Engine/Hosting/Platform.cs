@@ -1,0 +1,61 @@
+namespace Brask.Engine;
+
+/// <summary>How hard the device taps back.</summary>
+public enum Impact { Light, Medium, Heavy }
+
+/// <summary>The machine and its display. A figure that cannot be read is null.</summary>
+public sealed record DeviceInfo
+{
+    public bool IsHandheld { get; init; }
+
+    public int? SystemMemoryMegabytes { get; init; }
+
+    public int? GraphicsMemoryMegabytes { get; init; }
+
+    public string GraphicsName { get; init; } = "";
+
+    public (int Numerator, int Denominator) RefreshRate { get; init; } = (60, 1);
+
+    /// <summary>In pixels, as is <see cref="SafeArea"/>.</summary>
+    public Vector2 Resolution { get; init; } = Screen.Size;
+
+    public Rect SafeArea { get; init; } = Screen.Whole;
+
+    /// <summary>A code such as "en" or "de-AT".</summary>
+    public string Language { get; init; } = "en";
+}
+
+/// <summary>Everything that the engine takes from its host: the desktop window, or a test.</summary>
+public sealed class Platform
+{
+    public required int Seed { get; init; }
+
+    public required TimeProvider Time { get; init; }
+
+    public required ISettingsStorage Storage { get; init; }
+
+    public required Action<LogEntry> Log { get; init; }
+
+    public required IAnalyticsService Analytics { get; init; }
+
+    public required IAttributionService Attribution { get; init; }
+
+    /// <summary>Null leaves it to the game to bring its own provider.</summary>
+    public IAdService? Ads { get; set; }
+
+    public DeviceInfo Device { get; init; } = new();
+
+    /// <summary>Null until the sounds have been read, which a host may do in the background.</summary>
+    public SoundBank? Sounds { get; set; }
+
+    /// <summary>Null when there is no sound device.</summary>
+    public SoundBoard? Speakers { get; set; }
+
+    /// <summary>Opens a web address in the system's browser.</summary>
+    public Action<string> OpenAddress { get; init; } = _ => { };
+
+    public Action<Impact> Vibrate { get; init; } = _ => { };
+
+    /// <summary>The address of a scene to open in place of the game's own first one.</summary>
+    public string? FirstScene { get; init; }
+}

@@ -1,0 +1,110 @@
+namespace Brask.Engine;
+
+/// <summary>What the host can report of the pointer.</summary>
+public enum PointerAction { Down, Move, Up, Wheel }
+
+/// <summary>
+/// The finger or the mouse. An event goes to the top-most object under it, and from there up to the first that handles
+/// it. Events are queued, so a press and a release inside one frame are still a click.
+/// </summary>
+public static class Pointer
+{
+    const float DragThreshold = 20;
+
+    static SceneObject? pressed;
+    static SceneObject? clickable;
+    static SceneObject? draggable;
+    static Vector2 pressedAt;
+    static bool dragging;
+
+    public static Vector2 Position { get; private set; }
+
+    public static bool PressedThisFrame { get; private set; }
+
+    static Queue<(PointerAction Action, Vector2 Position, float Notches)> Pending => field ??= new();
+
+    public static void Report(PointerAction action, Vector2 position, float notches = 0) => Pending.Enqueue((action, position, notches));
+
+    /// <summary>The object that would handle an event of some kind at a screen point, or null.</summary>
+    public static SceneObject? HandlerAt<T>(Vector2 point) where T : class, IPointerHandler
+    {
+        using var layers = ScreenLayer.BackToFront();
+        SceneObject? node = null;
+        for (int i = layers.Items.Count - 1; i >= 0 && node is null; i--)
+            node = (layers.Items[i] as Canvas)?.TargetAt(point);
+        while (node is not null && node.Get<T>() is not Component { IsRunning: true })
+            node = node.Parent;
+        return node;
+    }
+
+    internal static void Deliver()
+    {
+        PressedThisFrame = false;
+        while (Pending.TryDequeue(out var next))
+        {
+            var pointer = new PointerEvent(next.Position, next.Position - Position);
+            Position = next.Position;
+            switch (next.Action)
+            {
+                case PointerAction.Down: Press(pointer); break;
+                case PointerAction.Move: Move(pointer); break;
+                case PointerAction.Up: Release(pointer); break;
+                default: Send<IWheelHandler, float>(HandlerAt<IWheelHandler>(Position), next.Notches, static (h, n) => h.OnWheel(n)); break;
+            }
+        }
+    }
+
+    static void Press(PointerEvent pointer)
+    {
+        LetGo(pointer);
+        (PressedThisFrame, pressedAt) = (true, Position);
+        (pressed, clickable, draggable) = (HandlerAt<IPressHandler>(Position), HandlerAt<IClickHandler>(Position), HandlerAt<IDragHandler>(Position));
+        Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
+    }
+
+    static void Move(PointerEvent pointer)
+    {
+        if (!dragging && draggable is { } dragged && Vector2.Distance(Position, pressedAt) > DragThreshold)
+        {
+            LetGo(pointer);
+            (draggable, dragging) = (dragged, true);
+            Send<IDragHandler, PointerEvent>(dragged, new(pressedAt), static (h, p) => h.OnBeginDrag(p));
+        }
+
+        if (dragging)
+            Send<IDragHandler, PointerEvent>(draggable, pointer, static (h, p) => h.OnDrag(p));
+    }
+
+    static void Release(PointerEvent pointer)
+    {
+        var clicked = clickable is not null && clickable == HandlerAt<IClickHandler>(Position) ? clickable : null;
+        LetGo(pointer);
+        Send<IClickHandler, PointerEvent>(clicked, pointer, static (h, p) => h.OnPointerClick(p));
+    }
+
+    static void LetGo(PointerEvent pointer)
+    {
+        Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerUp(p));
+        Send<IDragHandler, PointerEvent>(dragging ? draggable : null, pointer, static (h, p) => h.OnEndDrag(p));
+        (pressed, clickable, draggable, dragging) = (null, null, null, false);
+    }
+
+    static void Send<THandler, TEvent>(SceneObject? node, TEvent happened, Action<THandler, TEvent> send)
+    {
+        if (node is not { IsActive: true })
+            return;
+
+        foreach (var component in node.Components)
+        {
+            try
+            {
+                if (component is THandler handler && component.Enabled)
+                    send(handler, happened);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+    }
+}

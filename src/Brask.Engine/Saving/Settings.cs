@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Brask.Engine;
+
+/// <summary>Where the settings are kept between launches. Values are longs, doubles, booleans and strings.</summary>
+public interface ISettingsStorage
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Takes over one whole frame's state, and returns without waiting for the disk.</summary>
+    void Save(IReadOnlyDictionary<string, object> values);
+}
+
+/// <summary>
+/// The stored key-value settings, which hold all of a player's progress. Everything written in one frame is saved together
+/// at its end. A value that is missing or of the wrong type reads as its default.
+/// </summary>
+public static class Settings
+{
+    static bool changed;
+
+    public static IReadOnlyDictionary<string, object> All => Values;
+
+    static Dictionary<string, object> Values => field ??= new(App.Platform.Storage.Load());
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var value ? (int)value : fallback;
+
+    public static long GetLong(string key, long fallback = 0) => Values.GetValueOrDefault(key) as long? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) switch
+    {
+        long whole => whole,
+        double number when float.IsFinite((float)number) => (float)number,
+        _ => fallback,
+    };
+
+    public static bool GetBool(string key, bool fallback = false) => Values.GetValueOrDefault(key) as bool? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static DateTime GetDateTime(string key, DateTime fallback) =>
+        DateTime.TryParse(GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time) ? time : fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    public static void SetLong(string key, long value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public static void SetBool(string key, bool value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetDateTime(string key, DateTime value) => Set(key, value.ToString("O", CultureInfo.InvariantCulture));
+
+    internal static void SaveChanges()
+    {
+        if (changed)
+            App.Platform.Storage.Save(new Dictionary<string, object>(Values));
+        changed = false;
+    }
+
+    static void Set(string key, object value)
+    {
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+}
