@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
@@ -7,13 +8,14 @@ namespace Brask.Engine;
 /// <summary>One SVG file: a sprite, a sheet of sprites, or a figure. It is read once for the whole process.</summary>
 public sealed class Drawing
 {
-    static readonly Dictionary<string, Drawing> drawings = [];
+    static readonly ConcurrentDictionary<string, Drawing> drawings = [];
 
     readonly Dictionary<string, Sprite> sheet = [];
+    readonly Lazy<Figure> figure;
 
     Drawing(string address, string path)
     {
-        (Name, Path) = (address[(address.LastIndexOf('/') + 1)..], path);
+        (Name, Path, figure) = (address[(address.LastIndexOf('/') + 1)..], path, new(() => new(this)));
         try
         {
             Root = XElement.Load(path, LoadOptions.SetLineInfo);
@@ -34,7 +36,10 @@ public sealed class Drawing
     /// <summary>The sprites that the file offers: its cells when it is a sheet, else the whole of it.</summary>
     public IEnumerable<Sprite> Sprites => sheet.Count > 0 ? sheet.Values : [Whole];
 
-    public Figure Figure => field ??= new(this);
+    public Figure Figure => figure.Value;
+
+    /// <summary>Every picture that the game may show of it: its sprites and the pieces of its figure.</summary>
+    public IEnumerable<Sprite> Pictures => Root.Descendants().Any(Figure.IsPart) ? Sprites.Concat(Figure.Pieces) : Sprites;
 
     internal string Name { get; }
 
@@ -42,10 +47,27 @@ public sealed class Drawing
 
     internal XElement Root { get; }
 
-    public static Drawing At(string address)
+    public static Drawing At(string address) =>
+        drawings.GetOrAdd(AssetFolder.Art.PathOf(address), static (path, address) => new(address, path), address);
+
+    /// <summary>The first SVG of a process takes hundreds of times as long as the rest; a host can get it over with early.</summary>
+    public static void WarmUp() => new Sprite("", "", Vector2.One, default, default, () => """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
+          <defs><linearGradient id="a"><stop stop-color="#000"/></linearGradient><clipPath id="b"><circle r="1"/></clipPath></defs>
+          <g clip-path="url(#b)" transform="scale(1)"><path d="M0 0Q1 0 1 1Z" fill="url(#a)" stroke="#fff" stroke-width="1"/></g>
+        </svg>
+        """).Prepare();
+
+    /// <summary>Reads all the art, for a background thread to do so that no first use holds up a frame.</summary>
+    public static void PrepareAll()
     {
-        string path = AssetFolder.Art.PathOf(address);
-        return drawings.TryGetValue(path, out var known) ? known : drawings[path] = new(address, path);
+        foreach (var picture in Assets.ArtAddresses.SelectMany(address => At(address).Pictures))
+        {
+            picture.Prepare();
+
+            // Lets the frame have its turn when it needs a picture now.
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>"UI/close" is a whole file; "Fonts/icons[icons_3]" is a cell of a sheet.</summary>

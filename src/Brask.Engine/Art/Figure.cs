@@ -46,7 +46,7 @@ public sealed class Figure : Asset
 
     static IEnumerable<Sprite> PiecesOf(Part part) => part.Content.SelectMany(content => content is Part child ? PiecesOf(child) : [(Sprite)content]);
 
-    static bool IsPart(XElement element) => Drawing.Id(element) is not null && element.Attribute("data-pivot") is not null;
+    internal static bool IsPart(XElement element) => Drawing.Id(element) is not null && element.Attribute("data-pivot") is not null;
 
     static IEnumerable<XElement> Flatten(XElement group) => group.Elements()
         .Where(element => !Drawing.IsDefinition(element))

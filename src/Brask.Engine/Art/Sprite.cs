@@ -61,7 +61,7 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>Draws the vectors themselves, into an area measured downwards from the canvas's top.</summary>
-    internal void DrawInto(SKCanvas canvas, Rect area) =>
+    public void DrawInto(SKCanvas canvas, Rect area) =>
         canvas.DrawPicture(Picture(), SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
 
     Raster Rasterise(float scale)

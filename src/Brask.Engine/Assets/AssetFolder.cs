@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Brask.Engine;
@@ -5,7 +6,7 @@ namespace Brask.Engine;
 /// <summary>The files of one kind under the asset root, by address. Addresses are case-sensitive on every system.</summary>
 sealed class AssetFolder
 {
-    static readonly Dictionary<(string, string), AssetFolder> folders = [];
+    static readonly ConcurrentDictionary<(string Root, string Name, string Extension), AssetFolder> folders = [];
     static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     readonly SortedDictionary<string, string> paths = new(StringComparer.Ordinal);
@@ -50,9 +51,6 @@ sealed class AssetFolder
         }
     }
 
-    static AssetFolder Of(string name, string extension)
-    {
-        string folder = Path.Combine(App.Game.AssetRoot, name);
-        return folders.TryGetValue((folder, extension), out var known) ? known : folders[(folder, extension)] = new(folder, extension);
-    }
+    static AssetFolder Of(string name, string extension) =>
+        folders.GetOrAdd((App.Game.AssetRoot, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
 }

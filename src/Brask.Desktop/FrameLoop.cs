@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brask.Desktop;
+
+/// <summary>Passes the window's events to the game, and steps and draws it at its frame rate. Minimised, it only waits.</summary>
+sealed unsafe class FrameLoop : IDisposable
+{
+    const int FallbackFrameRate = 60;
+
+    readonly GameWindow window;
+    readonly Painter painter = new();
+    readonly Action<SKCanvas, SKRect> draw;
+    readonly PosixSignalRegistration[] signals;
+    long lastFrame = Stopwatch.GetTimestamp();
+    bool minimised;
+    bool closed;
+
+    public FrameLoop(GameWindow window)
+    {
+        (this.window, draw) = (window, painter.DrawFrame);
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(CloseOn)];
+    }
+
+    public event Action<bool>? ForegroundChanged;
+
+    public void RunUntilClosed()
+    {
+        while (true)
+        {
+            SDL_Event next;
+            while (!closed && (minimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+                Handle(next);
+            if (closed)
+                return;
+
+            Frame();
+            Rest();
+        }
+    }
+
+    public void Frame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        lastFrame = now;
+        window.VerticalSync = App.VerticalSync;
+        window.Present(draw);
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        painter.Dispose();
+    }
+
+    // A signal closes the window as the player would, so that the last frame's writes are saved.
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    });
+
+    // Waking a little early leaves the exact beat to the display when it keeps one.
+    void Rest()
+    {
+        int rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate;
+        var spare = TimeSpan.FromSeconds(0.97 / rate) - Stopwatch.GetElapsedTime(lastFrame);
+        if (spare > TimeSpan.Zero)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                Pointer.Report(e.button.down ? PointerAction.Down : PointerAction.Up, window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Report(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Report(PointerAction.Wheel, window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+        }
+    }
+
+    void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+
+        (minimised, lastFrame) = (value, Stopwatch.GetTimestamp());
+        App.SetForeground(!value);
+        ForegroundChanged?.Invoke(!value);
+    }
+}

@@ -1,0 +1,49 @@
+using Brask.Content;
+
+namespace Brask.Desktop;
+
+/// <summary>The game cannot start on this machine; the message says why in one line.</summary>
+public sealed class LaunchException(string message) : Exception(message);
+
+/// <summary>Puts the window, the speakers and the data folder together, and runs the game on them until it is closed.</summary>
+static class Launcher
+{
+    public static void Run(DataFolder folder, int seed, string? scene)
+    {
+        var game = BraskGame.Definition;
+        Background.Run("Art", Drawing.WarmUp);
+        using var window = new GameWindow("Brask");
+        var reports = new LocalReports(folder.Analytics.Append);
+        var platform = new Platform
+        {
+            Seed = seed,
+            Time = TimeProvider.System,
+            Storage = folder.Settings,
+            Log = entry => Record(folder, entry),
+            Analytics = reports,
+            Attribution = reports,
+            Device = Machine.Describe(window),
+            OpenAddress = Machine.OpenAddress,
+            FirstScene = scene,
+        };
+
+        App.Launch(game, platform);
+        using var loop = new FrameLoop(window);
+        loop.Frame();
+        Log.Info($"First picture after {Machine.SinceStart.TotalMilliseconds:0} ms, drawn by {window.RendererName}; seed {seed}.");
+
+        window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
+        using var speakers = new Speakers();
+        Background.Run("Sound", () => speakers.Connect(platform, Path.Combine(game.AssetRoot, "audio")));
+        Background.Run("Art", Drawing.PrepareAll);
+        loop.ForegroundChanged += speakers.SetPlaying;
+        loop.RunUntilClosed();
+    }
+
+    static void Record(DataFolder folder, LogEntry entry)
+    {
+        folder.GameLog.Append($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}");
+        if (entry.IsFault)
+            Console.Error.WriteLine(entry);
+    }
+}

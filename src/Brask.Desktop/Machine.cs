@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Brask.Desktop;
+
+/// <summary>What the game asks of the computer, besides a window and sound.</summary>
+static unsafe class Machine
+{
+    public static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brask");
+
+    public static TimeSpan SinceStart => TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+    public static DeviceInfo Describe(GameWindow window) => new()
+    {
+        SystemMemoryMegabytes = SDL_GetSystemRAM() is > 0 and int megabytes ? megabytes : null,
+        GraphicsName = window.RendererName,
+        RefreshRate = window.RefreshRate,
+        Language = Language(),
+    };
+
+    public static void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    static string Language()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? first = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return first ?? "";
+    }
+}

@@ -1,0 +1,30 @@
+using Brask.Desktop;
+
+const string Usage = "Brask [--data-dir DIR] [--seed N] [--scene Test|AdTest|AutoCampaign]";
+
+try
+{
+    var line = new CommandLine(args, Usage);
+    string? scene = line.Text("--scene");
+    if (scene is not (null or "Test" or "AdTest" or "AutoCampaign"))
+        throw new UsageException($"There is no developer scene '{scene}'.");
+
+    int seed = line.Number("--seed") ?? Environment.TickCount;
+    string path = line.Text("--data-dir") ?? Machine.DataFolder;
+    if (path.Length == 0)
+        throw new UsageException("--data-dir takes a folder.");
+
+    using var folder = DataFolder.Claim(path) ?? throw new LaunchException($"Brask is already running on {path}.");
+    Launcher.Run(folder, seed, scene is null ? null : $"Scenes/{scene}");
+    return 0;
+}
+catch (UsageException fault)
+{
+    Console.Error.WriteLine($"{fault.Message}\nUsage: {Usage}");
+    return 2;
+}
+catch (LaunchException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
