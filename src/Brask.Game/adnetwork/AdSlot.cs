@@ -1,0 +1,64 @@
+namespace Havrel.NetworkAds.Runtime;
+
+/// <summary>Holds at most one loaded full-screen ad.</summary>
+sealed class AdSlot(AdFormat format)
+{
+    public IFullScreenAd? Held { get; private set; }
+
+    public bool CanShow => Held is { CanShow: true };
+
+    /// <summary>Lets the held ad go and asks for another.</summary>
+    /// <param name="wanted">Asked when the answer arrives; an unwanted answer is dropped.</param>
+    /// <param name="failed">Gets the provider's error, when it gave one.</param>
+    public void Load(string unit_id, Func<bool> wanted, Action<string?> failed, Action? loaded = null)
+    {
+        Release();
+        NetworkAdsManager.Provider.Load(format, unit_id, (ad, error) =>
+        {
+            bool is_wanted = wanted();
+            if (is_wanted && ad is not null && error is null)
+            {
+                Release();
+                Held = ad;
+                loaded?.Invoke();
+                return;
+            }
+
+            ad?.Dispose();
+            if (is_wanted)
+                failed(error);
+        });
+    }
+
+    public void Release()
+    {
+        Held?.Dispose();
+        Held = null;
+    }
+
+    /// <summary>What the state of the ads means for a slot.</summary>
+    public void Follow(AdsState state, Action load)
+    {
+        if (state == AdsState.Initialized)
+            load();
+        else if (state == AdsState.Skip)
+            Release();
+    }
+}
+
+/// <summary>The retries of the ad components, which come at a fixed interval and never give up.</summary>
+static class AdRetries
+{
+    /// <summary>Replaces the component's pending retry.</summary>
+    public static void LoadLazy(this Component owner, float seconds, Action load)
+    {
+        owner.StopRoutines();
+        owner.StartRoutine(After(seconds, load));
+    }
+
+    static IEnumerable<Pause> After(float seconds, Action load)
+    {
+        yield return Pause.Seconds(seconds);
+        load();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Brask.Runtime;
+
+/// <summary>Ways of running and awaiting tasks.</summary>
+public static class Utility
+{
+    /// <summary>Lets a task run unawaited. A fault is logged; a cancellation is not.</summary>
+    public static void Forget(this Task task) => _ = Try(task);
+
+    /// <summary>Ends normally when the task has ended in any way, after logging its fault.</summary>
+    public static async Task Try(this Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        HandleException(task);
+    }
+
+    public static void HandleException(Task task)
+    {
+        if (task.Exception is { } fault)
+            Log.Exception(fault);
+    }
+
+    /// <summary>
+    /// Waits for a tween. A token that is cancelled already completes or kills the tween; one that is cancelled during the wait
+    /// leaves it running.
+    /// </summary>
+    public static async Task AsyncWaitForCompletion(this Tween tween, CancellationToken token, bool complete = false)
+    {
+        while (tween.IsActive)
+        {
+            if (token.IsCancellationRequested && complete)
+                tween.Complete();
+            else if (token.IsCancellationRequested)
+                tween.Kill();
+            await Wait.NextFrame(token);
+        }
+    }
+
+    /// <summary>Chases a target, ever faster, until it is in range. A target that is gone stays where it was last.</summary>
+    public static Task Move(
+        this Transform mover, CancellationToken token, Transform target, float speed, float accelerator, float range) =>
+        Chase(mover, () => target.Position, speed, accelerator, range, token);
+
+    public static Task Move(
+        this Transform mover, CancellationToken token, Vector3 target, float speed, float accelerator, float range) =>
+        Chase(mover, () => target, speed, accelerator, range, token);
+
+    public static long Sum(long a, long b) => a + b;
+
+    public static float Sum(float a, float b) => a + b;
+
+    static async Task Chase(Transform mover, Func<Vector3> target, float speed, float accelerator, float range, CancellationToken token)
+    {
+        while (!token.IsCancellationRequested && mover.Exists() && Vector3.Distance(mover.Position, target()) > range)
+        {
+            speed += accelerator * Clock.DeltaTime;
+            mover.Position = Maths.MoveTowards(mover.Position, target(), Math.Max(speed * Clock.DeltaTime, 0));
+            await Wait.NextFrame(token);
+        }
+
+        token.ThrowIfCancellationRequested();
+    }
+}

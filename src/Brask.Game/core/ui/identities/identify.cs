@@ -1,0 +1,22 @@
+using Brask.Runtime.UI;
+using Havrel.UIManager.Runtime;
+using Havrel.UIManager.Runtime.Locations;
+using Tarsin.UIComponent;
+
+namespace Tarsin.UI;
+
+/// <summary>The game's popups.</summary>
+#pragma warning disable CS8981 // Reads as a phrase at its call sites: identify.shop.
+public static class identify
+#pragma warning restore CS8981
+{
+    public const string Folder = "Assets/_Brask/Prefabs/Popups/";
+
+    public static readonly PopupIdentity<Popup> buy_energy = At<Popup>("Buy Energy");
+    public static readonly PopupIdentity<Popup> language = At<Popup>("Language");
+    public static readonly PopupIdentity<Popup> pause_game = At<Popup>("Pause Game");
+    public static readonly PopupIdentity<UIP_Setting> setting = At<UIP_Setting>("Setting");
+    public static readonly PopupIdentity<Popup> warning_back_to_home = At<Popup>("Warning Back To Home");
+
+    static PopupIdentity<T> At<T>(string name) where T : Component, IPopup => new(new AddressableLocation(Folder + name));
+}
