@@ -1,0 +1,32 @@
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime;
+
+/// <summary>The enemies that are still fighting, in the order they came.</summary>
+public sealed class EnemyManager : MonoSingleton<EnemyManager>
+{
+    [NotStored] public readonly List<SceneObject> enemies_alive = [];
+
+    /// <summary>Stops every enemy where it stands.</summary>
+    public void DisposeEnemies()
+    {
+        foreach (var enemy in enemies_alive)
+            enemy.Get<BehaviourManager>()?.Dispose();
+    }
+}
+
+/// <summary>Keeps an enemy on the <see cref="EnemyManager"/>'s list, and announces its arrival.</summary>
+public sealed class ManagedEnemy : Component
+{
+    public delegate void OnSpawnEnemy(EnemyProperty enemy);
+
+    public static event OnSpawnEnemy? on_spawn;
+
+    protected override void OnEnable()
+    {
+        EnemyManager.Instance!.enemies_alive.Add(SceneObject);
+        on_spawn?.Invoke(Require<EnemyProperty>());
+    }
+
+    protected override void OnDisable() => EnemyManager.Instance?.enemies_alive.Remove(SceneObject);
+}

@@ -1,0 +1,18 @@
+namespace Brask.Runtime;
+
+/// <summary>The triggers of a boss's special moves. A skill sets one, and events of the clip call it back to do the work.</summary>
+public static class BossSkill
+{
+    public const string SKILL_1 = "Skill_1";
+    public const string SKILL_2 = "Skill_2";
+    public const string SKILL_3 = "Skill_3";
+
+    internal static IEnumerable<Pause> Every(float seconds, StateAnimator animator, string trigger)
+    {
+        while (true)
+        {
+            yield return Pause.Seconds(seconds);
+            animator.SetTrigger(trigger);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brask.Runtime.Octopus;
+
+/// <summary>The octopus slams one arm or the other, and the sea shakes.</summary>
+public sealed class OctopusAttacker : MarkedAttacker
+{
+    public StateAnimator m_animator = null!;
+    public string? sfx_attack_1;
+    public string? sfx_attack_2;
+    public ParticleEmitter? m_particles;
+
+    public override async Task WaitAnimationAttack(CancellationToken token)
+    {
+        bool first = Rng.Range(0, 100) < 50;
+        m_animator.SetTrigger(first ? BossSkill.SKILL_3 : BossSkill.SKILL_2);
+        await TakeMark(token, first ? sfx_attack_1 : sfx_attack_2);
+        CameraShaker.Shake(0.3f, 0.5f, 10, 90);
+        m_particles?.Play();
+    }
+
+    public void MarkOnAttack() => Mark();
+}
+
+/// <summary>The octopus pummels the ship with all its arms.</summary>
+public sealed class OctopusSkill : MarkedAttacker
+{
+    const int Blows = 12;
+    const float BlowInterval = 0.1f;
+
+    public StateAnimator m_animator = null!;
+    public ParticleEmitter? m_particles;
+
+    public override async Task WaitAnimationAttack(CancellationToken token)
+    {
+        m_animator.SetTrigger(BossSkill.SKILL_1);
+        await TakeMark(token);
+        CameraShaker.Shake(1.5f, 0.5f, 200, 10);
+        PlaySound(token).Forget();
+        m_particles?.Play();
+    }
+
+    public void MarkOnSkill() => Mark();
+
+    public async Task PlaySound(CancellationToken token)
+    {
+        for (int blow = 0; blow < Blows; blow++)
+        {
+            Cues.Sound("kick_soft_jab_impact_02");
+            await AwaitableUtility.WaitForSeconds(BlowInterval, token);
+        }
+    }
+}

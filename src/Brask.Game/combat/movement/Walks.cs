@@ -1,0 +1,52 @@
+namespace Brask.Runtime;
+
+/// <summary>Walks straight to a fixed point. A cancelled walk just ends.</summary>
+public sealed class MoveToStaticTarget : Movement<MoveToStaticTarget>
+{
+    const float UsualTolerance = 0.01f;
+
+    public float tolerance = UsualTolerance;
+    public Vector3 end_point;
+
+    public override async Task Move(CancellationToken token)
+    {
+        while (CanMove(token) && Vector3.Distance(transform.Position, end_point) > tolerance)
+        {
+            transform.Position = Maths.MoveTowards(transform.Position, end_point, MathF.Max(Stride, 0));
+            await Wait.NextFrame();
+        }
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        (tolerance, end_point) = (UsualTolerance, default);
+    }
+}
+
+/// <summary>Rides a path, lap after lap. A cancelled ride just ends.</summary>
+public sealed class SplineMovement : Movement<SplineMovement>
+{
+    public Spline? spline_container;
+
+    /// <summary>Laps ridden.</summary>
+    public float absolute_time;
+
+    public float relative_time => absolute_time % 1;
+
+    public override async Task Move(CancellationToken token)
+    {
+        while (CanMove(token) && spline_container.Exists())
+        {
+            absolute_time += Stride / spline_container.Length;
+            transform.Position = spline_container.PositionAt(relative_time);
+            await Wait.NextFrame();
+        }
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        (spline_container, absolute_time) = (null, 0);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brask.Runtime;
+
+/// <summary>Runs the test scene: lets the enemies placed in it in by their lanes, and spawns more on request.</summary>
+[ExecutionOrder(-299)]
+public sealed class TestGlobal : GameManager
+{
+    const float ReleaseDelay = 0.4f;
+    const float CameraSeconds = 0.5f;
+
+    public float zone_scale = 1;
+    public float stage_scale = 1;
+
+    /// <summary>When set, the camera moves here first and the placed enemies enter as bosses.</summary>
+    public View? boss_view;
+
+    public override float ZoneScale() => 1;
+
+    public void Spawn(int index) => Spawn(new(-3, 0, 0), 0, index, Role.Enemy, Side.Right, 1, CancellationToken.None).Forget();
+
+    public override async Task Spawn(
+        Vector3 position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
+    {
+        var template = LevelManager.LoadEnemy(enemy_index);
+        await AwaitableUtility.WaitForSeconds(delay, token);
+        var enemy = InstantiateEnemy(await template).Require<EnemyProperty>();
+        enemy.SceneObject.Add(new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
+        (enemy.side, enemy.role) = (side, role);
+        enemy.Enter(position);
+    }
+
+    public static SceneObject InstantiateEnemy(SceneObject template) => template.Inactive().Copy();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        foreach (var enemy in Scenes.FindAll<EnemyProperty>())
+            enemy.SceneObject.SetActive(false);
+    }
+
+    protected override void OnStart() => Release(SceneTokenSource.Instance.Token).Forget();
+
+    async Task Release(CancellationToken token)
+    {
+        await AwaitableUtility.WaitForSeconds(ReleaseDelay, token);
+        var waiting = Scenes.FindAll<EnemyProperty>().FindAll(enemy => !enemy.SceneObject.IsActive);
+        if (boss_view is not null)
+        {
+            await CameraControl.Instance.Switch(boss_view, CameraSeconds, Ease.OutBack, Ease.OutBack).Finished(token);
+            GameView.Instance.Apply();
+            waiting.ForEach(enemy => enemy.role = Role.Boss);
+        }
+        waiting.ForEach(enemy => enemy.Enter());
+    }
+}
+
+/// <summary>Moves the test scene's camera from one view to another.</summary>
+public sealed class TestControl : Component
+{
+    public void Do(View view) => CameraControl.Instance.Switch(view, 0.3f, Ease.Linear, Ease.Linear);
+}

@@ -1,0 +1,12 @@
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime;
+
+/// <summary>Plain game time, for what must not slow down with the unit that set it off.</summary>
+public sealed class ObjectTimeByEngineClock : Singleton<ObjectTimeByEngineClock>, ITimeProperty
+{
+    public float delta_time => Clock.DeltaTime;
+    public float fixed_delta_time => Clock.FixedDeltaTime;
+
+    public Task WaitForSecondsAsync(float seconds, CancellationToken token) => Wait.Seconds(seconds, token);
+}

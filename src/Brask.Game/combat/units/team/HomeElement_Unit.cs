@@ -1,0 +1,4 @@
+namespace Brask.Runtime.PlayerPresenter;
+
+/// <summary>Marks the ship on the home screen.</summary>
+public sealed class HomeElement_Unit : Component;

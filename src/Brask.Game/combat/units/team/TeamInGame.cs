@@ -1,0 +1,15 @@
+namespace Brask.Runtime;
+
+/// <summary>The ship in battle.</summary>
+public class TeamInGame : Team<Ally, TeamInGame>
+{
+    public override Ally? Ally(Index index) => Record(Id(index));
+
+    public override void Filter(SceneObject entity) => Strip<IOutGameBehaviour>(entity);
+}
+
+/// <summary>A team that stays unmanned, for trying enemies on a bare target.</summary>
+public sealed class TeamTestInGame : TeamInGame
+{
+    protected override void OnWake() { }
+}

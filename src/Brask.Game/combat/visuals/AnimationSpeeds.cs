@@ -1,0 +1,61 @@
+namespace Brask.Runtime;
+
+/// <summary>Makes a state machine follow the unit's clock.</summary>
+public sealed class AnimatorTimeModifier : Component, ITimeModifier
+{
+    public StateAnimator animator = null!;
+
+    public float scale_time { get => animator.Speed; set => animator.Speed = value; }
+}
+
+/// <summary>Makes a track player follow the unit's clock.</summary>
+public sealed class SkeletonAnimationTimerModifier : Component, ITimeModifier
+{
+    public TrackPlayer skeleton_animation = null!;
+
+    public float scale_time { get => skeleton_animation.Speed; set => skeleton_animation.Speed = value; }
+}
+
+/// <summary>Speeds the attack animation up as much as modifiers have sped up the attacks.</summary>
+public abstract class AttackSpeedScale : Component, IInGameBehaviour
+{
+    public AttackSpeedProperty m_attack_speed_property = null!;
+
+    protected abstract void Apply(float factor);
+
+    protected override void OnEnable()
+    {
+        m_attack_speed_property.on_property_changed += OnSpeedChanged;
+        Follow();
+    }
+
+    protected override void OnDisable() => m_attack_speed_property.on_property_changed -= OnSpeedChanged;
+
+    void OnSpeedChanged(Evt<float> base_value, Evt<float> value) => Follow();
+
+    void Follow()
+    {
+        if (m_attack_speed_property.base_value > 0)
+            Apply(m_attack_speed_property.value / m_attack_speed_property.base_value);
+    }
+}
+
+/// <summary>Passes the attack speed to a float of a state machine.</summary>
+public sealed class AttackSpeedAnimationScale : AttackSpeedScale
+{
+    public const string Parameter = "AttackSpeed";
+
+    public StateAnimator m_animator = null!;
+
+    protected override void Apply(float factor) => m_animator.SetFloat(Parameter, factor);
+}
+
+/// <summary>Passes the attack speed to the unit's attacker on a track.</summary>
+public sealed class AttackSpeedSkeletonScale : AttackSpeedScale
+{
+    IAnimationAttackSpeed? m_animator;
+
+    protected override void OnWake() => m_animator = SceneObject.GetInChildren<IAnimationAttackSpeed>();
+
+    protected override void Apply(float factor) => m_animator?.AnimationAttackSpeed = factor;
+}
