@@ -30,6 +30,6 @@ public sealed class DieBehaviour : Component, IBehaviour, IInspectorValidated
     void OnHealthChanged(Evt<float> value, Evt<float> max_value)
     {
         if (value.new_value <= 0)
-            Execute(SceneTokenSource.Token).Forget();
+            Execute(SceneTokenSource.Instance.Token).Forget();
     }
 }

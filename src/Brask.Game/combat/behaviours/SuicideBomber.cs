@@ -11,7 +11,7 @@ public sealed class SuicideBomber : Component, IBehaviour
         Cues.Show(m_suicide_vfx, Transform.Position);
         Cues.Sound(sfx_name);
         var hit = new Hit { source = SceneObject, damage = Damage.Of(Require<AttackProperty>().value) };
-        Player.Instance!.team_entity.Require<DamageReceiver>().OnHit(hit);
+        Player.Instance.team_entity.Require<DamageReceiver>().OnHit(hit);
         SceneObject.Destroy();
         return Task.CompletedTask;
     }

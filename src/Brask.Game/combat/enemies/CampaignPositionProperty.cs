@@ -24,7 +24,7 @@ public sealed class CampaignPositionProperty : Component, IProperty, IStartPoint
         m_delta = new(Rng.Range(0.5f, 2f), Rng.Range(0f, 0.5f), 0);
         float margin = SideMargin * area.Width;
         m_rect = Rect.Between(new(area.X + margin, area.Y), new(area.XMax - margin, area.YMax - TopMargin));
-        m_rect_shape = Player.Instance!.team_entity.SceneObject.GetInChildren<RectShape>()!;
+        m_rect_shape = Player.Instance.team_entity.SceneObject.GetInChildren<RectShape>()!;
     }
 
     Vector3 IStartPoint.GetPoint() => m_enemy_property.role == Role.Boss ? BossAnchor + new Vector3(5, 0, 0) : Inward(0);

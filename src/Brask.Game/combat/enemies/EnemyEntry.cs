@@ -11,7 +11,7 @@ public static class EnemyEntry
     {
         enemy.SceneObject.Add<ManagedEnemy>();
         var lane = enemy.SceneObject.Add<CampaignPositionProperty>();
-        lane.Initialize(GameView.Instance!.rect, enemy);
+        lane.Initialize(GameView.Instance.rect, enemy);
         enemy.Transform.Position = position ?? ((IStartPoint)lane).GetPoint();
         enemy.SceneObject.SetActive(true);
     }

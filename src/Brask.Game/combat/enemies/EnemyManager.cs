@@ -24,7 +24,7 @@ public sealed class ManagedEnemy : Component
 
     protected override void OnEnable()
     {
-        EnemyManager.Instance!.enemies_alive.Add(SceneObject);
+        EnemyManager.Instance.enemies_alive.Add(SceneObject);
         on_spawn?.Invoke(Require<EnemyProperty>());
     }
 

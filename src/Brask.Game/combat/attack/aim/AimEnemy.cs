@@ -25,7 +25,7 @@ public sealed class AimEnemy : Component, IAimStrategy, IInGameBehaviour, IAimCa
     public List<SceneObject> Targets() => m_list;
 
     public static bool Available(SceneObject enemy) =>
-        GameView.Instance!.rect.Contains(enemy.Transform.Position.XY()) && enemy.Get<HealthGroupProperty>() is { value: > 0 };
+        GameView.Instance.rect.Contains(enemy.Transform.Position.XY()) && enemy.Get<HealthGroupProperty>() is { value: > 0 };
 
     protected override void OnFixedStep()
     {

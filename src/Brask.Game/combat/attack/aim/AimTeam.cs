@@ -5,7 +5,7 @@ public class AimTeam : Component, IAimStrategy
 {
     List<SceneObject>? m_target;
 
-    public List<SceneObject> Targets() => m_target ??= [Player.Instance!.team_entity.SceneObject];
+    public List<SceneObject> Targets() => m_target ??= [Player.Instance.team_entity.SceneObject];
 }
 
 /// <summary>Aims at the ship, and keeps the enemy turned to it.</summary>

@@ -30,7 +30,7 @@ public abstract class Shooter : HitDelivery
             mover.Carry(projectile.Transform, new Constant<float>(projectile.speed), ObjectTimeByEngineClock.Instance);
             mover.Initialize(SceneObject, target);
             projectile.SceneObject.SetActive(true);
-            await mover.Move(SceneTokenSource.Token);
+            await mover.Move(SceneTokenSource.Instance.Token);
         }
         try
         {

@@ -18,7 +18,7 @@ public sealed class E_Projectile : Component, IInspectorValidated
         StartRoutine(Linger());
     }
 
-    public void OnInspectorValidate() => visual?.Get<SpriteRenderer>()?.Layer = "Bullet";
+    public void OnInspectorValidate() => visual?.Get<SpriteRenderer>()?.SortingLayer = "Bullet";
 
     IEnumerable<Pause> Linger()
     {

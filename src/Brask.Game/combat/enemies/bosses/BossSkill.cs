@@ -12,7 +12,14 @@ public static class BossSkill
         while (true)
         {
             yield return Pause.Seconds(seconds);
-            animator.SetTrigger(trigger);
+            Begin(animator, trigger);
         }
+    }
+
+    /// <summary>A sinking boss starts no new move: its fight is already won.</summary>
+    internal static void Begin(StateAnimator animator, string trigger)
+    {
+        if (animator.SceneObject.GetInParents<HealthGroupProperty>() is not { value: <= 0 })
+            animator.SetTrigger(trigger);
     }
 }

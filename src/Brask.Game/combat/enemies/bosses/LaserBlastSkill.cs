@@ -32,7 +32,7 @@ public sealed class LaserBlastSkill : Component
             if (threshold.triggered || value.new_value / max_value.new_value > threshold.heal_percent)
                 continue;
             threshold.triggered = true;
-            m_animator.SetTrigger(BossSkill.SKILL_3);
+            BossSkill.Begin(m_animator, BossSkill.SKILL_3);
         }
     }
 }

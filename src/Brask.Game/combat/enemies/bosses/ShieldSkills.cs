@@ -35,6 +35,6 @@ public sealed class BreakShieldSkill : Component
     IEnumerable<Pause> DelayTrigger()
     {
         yield return Pause.Seconds(m_delay);
-        m_animator.SetTrigger(BossSkill.SKILL_2);
+        BossSkill.Begin(m_animator, BossSkill.SKILL_2);
     }
 }

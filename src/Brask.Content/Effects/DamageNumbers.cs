@@ -1,0 +1,28 @@
+namespace Brask.Content;
+
+/// <summary>The numbers that float up from whatever is hit.</summary>
+public static class DamageNumbers
+{
+    public static TextDamage Build() => new()
+    {
+        m_text_damage = Number("Damage", 62, "#FFFFFF", order: 0),
+        m_text_damage_skill = Number("Skill damage", 66, "#9FF0FF", order: 1),
+        m_text_damage_crit = Number("Critical damage", 92, "#FFC53D", order: 2, after: "!"),
+    };
+
+    static FloatingNumber Number(string name, float size, string color, int order, string after = "")
+    {
+        var outline = new TextEffect { Color = Color.Hex("#2A1A14"), Outline = 0.12f };
+        var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = "Effect" };
+        text.SortingOrder = 100 + order;
+        var number = new FloatingNumber { Rise = 1.6f, Scatter = 1, Format = amount => Short(amount) + after };
+        return new SceneObject(name, text, number).Require<FloatingNumber>();
+    }
+
+    static string Short(float amount) => amount switch
+    {
+        >= 1e7f => $"{amount / 1e6f:0}M",
+        >= 1e4f => $"{amount / 1e3f:0}K",
+        _ => $"{(amount > 0 ? MathF.Max(amount, 1) : 0):0}",
+    };
+}

@@ -1,0 +1,44 @@
+namespace Brask.Runtime.UI;
+
+/// <summary>A bar that shows a pool as its fill and as value over total.</summary>
+public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
+{
+    const float SecondsPerBar = 0.01f;
+
+    public SingleGroupProperty m_group = null!;
+    public Image m_image = null!;
+    public Label m_text = null!;
+    public float m_max_duration;
+
+    float total;
+
+    protected override void OnWake() => m_image.FillAmount = 0;
+
+    protected override void OnEnable()
+    {
+        m_group.on_group_property_changed += OnGroupChanged;
+        OnGroupChanged(new(0, m_group.value), new(0, m_group.max_value));
+    }
+
+    protected override void OnDisable() => m_group.on_group_property_changed -= OnGroupChanged;
+
+    protected override void Show(float value)
+    {
+        m_image.FillAmount = total == 0 ? 0 : value / total;
+        m_text.Text = $"{Floored(value)}/{Floored(total)}";
+    }
+
+    void OnGroupChanged(Evt<float> value, Evt<float> max_value)
+    {
+        total = max_value.new_value;
+        if (total == 0)
+        {
+            StopCounting();
+            Show(0);
+        }
+        else
+        {
+            CountTo(value.new_value, MathF.Min(MathF.Abs(value.new_value / total - m_image.FillAmount) * SecondsPerBar, m_max_duration));
+        }
+    }
+}
