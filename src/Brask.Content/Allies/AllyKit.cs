@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using Brask.Runtime.Combat.AimStrategy;
 
 namespace Brask.Content;
@@ -54,7 +55,7 @@ public sealed class AllyKit : UnitKit<AllyKit>
     }
 
     static SceneObject Draw(AllyEntry entry) => Assets.Load<Figure>($"Allies/{entry.figure}")
-        .Build("Ship", DrawOrder.Contains(entry.type) ? Array.IndexOf(DrawOrder, entry.type) : DrawOrder.Length);
+        .Build(Layers.Ship, DrawOrder.Contains(entry.type) ? Array.IndexOf(DrawOrder, entry.type) : DrawOrder.Length);
 
     static RoleProperty Role(Ally.Type type) => type switch
     {

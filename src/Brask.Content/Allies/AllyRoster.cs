@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>One ally: its drawing, its stats and the skills that its ranks bring.</summary>

@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>How each ally fights. One that is not named here only adds its stats to the ship.</summary>

@@ -1,3 +1,5 @@
+using Brask.Runtime;
+using Brask.Runtime.PlayerPresenter;
 using static Brask.Content.Particles;
 
 namespace Brask.Content;
@@ -66,6 +68,6 @@ public static class Ship
             Churn("Bow", spray).At(2.6f, -0.2f));
 
         static SceneObject Churn(string name, ParticleStyle style) =>
-            new(name, new ParticleEmitter { Style = style, SortingLayer = "Ship", SortingOrder = 10 });
+            new(name, new ParticleEmitter { Style = style, SortingLayer = Layers.Ship, SortingOrder = 10 });
     }
 }

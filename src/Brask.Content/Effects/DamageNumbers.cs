@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>The numbers that float up from whatever is hit.</summary>
@@ -13,7 +15,7 @@ public static class DamageNumbers
     static FloatingNumber Number(string name, float size, string color, int order, string after = "")
     {
         var outline = new TextEffect { Color = Color.Hex("#2A1A14"), Outline = 0.12f };
-        var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = "Effect" };
+        var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
         text.SortingOrder = 100 + order;
         var number = new FloatingNumber { Rise = 1.6f, Scatter = 1, Format = amount => Short(amount) + after };
         return new SceneObject(name, text, number).Require<FloatingNumber>();

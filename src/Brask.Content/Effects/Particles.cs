@@ -15,7 +15,7 @@ public static class Particles
     public static readonly Curve Puff = new((0, 0.4f), (0.25f, 1, Ease.OutQuad), (1, 0, Ease.InQuad));
 
     /// <summary>An effect of several styles, each drawn over the one before. Pools tell effects apart by name.</summary>
-    public static ParticleEmitter Effect(string name, params ParticleStyle[] styles) => Effect(name, "Effect", styles);
+    public static ParticleEmitter Effect(string name, params ParticleStyle[] styles) => Effect(name, Layers.Effect, styles);
 
     public static ParticleEmitter Effect(string name, string layer, params ParticleStyle[] styles) =>
         new SceneObject(name, new ParticleEmitter())

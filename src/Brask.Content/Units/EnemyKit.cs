@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using Brask.Runtime.Combat.AimStrategy;
 
 namespace Brask.Content;
@@ -81,7 +82,7 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         type == EnemyType.Fly ? Root.Cue(Effects.Downing, "screech") : Root.Cue(Effects.Drowning, "splash");
 
     static SceneObject Draw(string figure, EnemyType type) =>
-        Assets.Load<Figure>($"Enemies/{figure}").Build("Enemy", type == EnemyType.Melee ? 2 : 1, new Material());
+        Assets.Load<Figure>($"Enemies/{figure}").Build(Layers.Enemy, type == EnemyType.Melee ? 2 : 1, new Material());
 
     void AddTree()
     {

@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using static Brask.Content.Particles;
 
 namespace Brask.Content;
@@ -77,7 +78,7 @@ public static class Shots
         var root = new SceneObject(sprite, projectile).Holding(visual);
         if (trail is not null)
         {
-            root.Add(new ParticleEmitter { Style = trail, SortingLayer = "Bullet", SortingOrder = -1 });
+            root.Add(new ParticleEmitter { Style = trail, SortingLayer = Layers.Bullet, SortingOrder = -1 });
             projectile.delay_despawn = trail.Lifetime.Max;
         }
         root.Validated();

@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using Brask.Runtime.Combat.AttackStrategy;
 using Brask.Runtime.Combat.HitStrategy;
 

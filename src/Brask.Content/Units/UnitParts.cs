@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>What the ship, its allies and the enemies have in common.</summary>
@@ -50,6 +52,6 @@ public static class UnitParts
     static SpriteRenderer Strip(string address, float width, int order)
     {
         var sprite = Assets.Load<Sprite>(address);
-        return new() { Sprite = sprite, Size = sprite.WorldSize with { X = width }, SortingLayer = "Effect", SortingOrder = order };
+        return new() { Sprite = sprite, Size = sprite.WorldSize with { X = width }, SortingLayer = Layers.Effect, SortingOrder = order };
     }
 }

@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>A unit's stats before any level, rank or zone has scaled them.</summary>

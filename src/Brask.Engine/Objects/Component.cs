@@ -7,6 +7,10 @@ public sealed class ExecutionOrderAttribute(int order) : Attribute
     public int Order => order;
 }
 
+/// <summary>An object refuses a second component of this class, or of one derived from it.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class OnePerObjectAttribute : Attribute;
+
 /// <summary>One piece of a scene object's data and behaviour. Only the hooks that a class overrides are visited.</summary>
 public abstract class Component : EngineObject
 {

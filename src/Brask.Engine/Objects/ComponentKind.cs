@@ -18,6 +18,9 @@ sealed class ComponentKind
     ComponentKind(Type type)
     {
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
+        for (var level = type; level is not null; level = level.BaseType)
+            if (level.IsDefined(typeof(OnePerObjectAttribute)))
+                Exclusive = level;
         foreach (var hook in Enum.GetValues<Hook>())
         {
             var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
@@ -29,6 +32,9 @@ sealed class ComponentKind
     public int Order { get; }
 
     public Hook Hooks { get; }
+
+    /// <summary>The class of which an object may have only one, if this is of such a class.</summary>
+    public Type? Exclusive { get; }
 
     public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
 }

@@ -58,6 +58,8 @@ public sealed class SceneObject : EngineObject
         if (component.SceneObject is not null)
             throw new InvalidOperationException($"{component} already belongs to an object.");
 
+        if (component.Kind.Exclusive is { } exclusive && components.Any(exclusive.IsInstanceOfType))
+            throw new InvalidOperationException($"'{Name}' already has a {exclusive.Name}.");
         component.SceneObject = this;
         components = [.. components, component];
         Lifecycle.Refresh(component);

@@ -21,7 +21,7 @@ public sealed class BehaviourManager : Component, IInGameBehaviour, IStoreHooks
 
     public void OnBeforeStore() => Entry.Serialize(ref m_m_root_behaviour, m_root_behaviour);
 
-    public void OnAfterRestore() => Entry.Deserialize(m_m_root_behaviour, ref m_root_behaviour);
+    public void OnAfterRestore() => Entry.Deserialize(m_m_root_behaviour, ref m_root_behaviour!);
 
     protected override void OnStart()
     {

@@ -7,7 +7,7 @@ public abstract class CompositeBehaviour(IBehaviour[] children) : IBehaviour, IS
 {
     [NotStored] public IBehaviour[] behaviours = children;
 
-    Entry<IBehaviour>[] m_behaviours = [];
+    Entry<IBehaviour>[]? m_behaviours;
 
     public abstract Task Execute(CancellationToken token);
 

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>Takes a unit out of the fight when its health runs out, and away once its death has played.</summary>

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>The arithmetic of every stat: a base, the modifiers held on it, and the last change of each.</summary>

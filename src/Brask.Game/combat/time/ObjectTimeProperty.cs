@@ -3,8 +3,8 @@ namespace Brask.Runtime;
 /// <summary>A unit's own clock, so that a skill can slow or freeze it alone. Its animations follow.</summary>
 public sealed class ObjectTimeProperty : Component, ITimeProperty, ITimeModifier, IProperty, IStoreHooks, IInspectorValidated
 {
-    [Stored] List<EngineObject?> m_serialized_time_modifiers = [];
-    List<ITimeModifier?> m_time_modifiers = [];
+    [Stored] List<EngineObject> m_serialized_time_modifiers = [];
+    List<ITimeModifier> m_time_modifiers = [];
     float m_scale_time = 1;
 
     public float delta_time => Clock.DeltaTime * m_scale_time;
@@ -17,7 +17,7 @@ public sealed class ObjectTimeProperty : Component, ITimeProperty, ITimeModifier
         {
             m_scale_time = value;
             foreach (var modifier in m_time_modifiers)
-                modifier?.scale_time = value;
+                modifier.scale_time = value;
         }
     }
 

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>Flashes a unit whenever its health or shield changes, unless it is flashing already.</summary>

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>Lets a unit's looks answer to a pool: a flinch when it falls, a burst when it runs dry.</summary>

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>The bar over a unit, which goes when its pool is empty.</summary>

@@ -1,5 +1,3 @@
-using Havrel.UIManager.Runtime;
-
 namespace Brask.Runtime.Combat.AimStrategy;
 
 /// <summary>An aim that a shot in preparation can hold still.</summary>

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime;
 
 /// <summary>A share of a boss's health at which something happens, once.</summary>

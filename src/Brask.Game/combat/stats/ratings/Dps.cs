@@ -1,4 +1,5 @@
 using Brask.Runtime.UI;
+using Havrel.Core.Runtime;
 
 namespace Brask.Runtime;
 

@@ -18,7 +18,7 @@ public sealed class DB_Allies : ScriptableObjectSingleton<DB_Allies>, IDatabase
     public int count => m_names.Length;
 
     /// <summary>The name in the player's language.</summary>
-    public string? GetName(int id) => m_names.ElementAtOrDefault(id) is { } key ? i18n.Text(key) : null;
+    public string? GetName(int id) => m_names.ElementAtOrDefault(id) is { } key ? i18n.Get(key) : null;
 
     public Ally.Type GetType(int id) => m_unit_types.ElementAtOrDefault(id);
 

@@ -7,5 +7,4 @@ namespace Brask.Runtime;
 public sealed class Player : MonoSingleton<Player>
 {
     public TeamInGame team_entity = null!;
-    public Wingman wing_man = null!;
 }

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime.UI;
 
 /// <summary>Counts a group's total, from nothing each time it is shown.</summary>

@@ -1,3 +1,5 @@
+using Havrel.Core.Runtime;
+
 namespace Brask.Runtime.UI;
 
 /// <summary>A bar that shows a pool as its fill and as value over total.</summary>
