@@ -12,9 +12,24 @@ public sealed class CheckTool : ITool
 {
     public string Usage => "check";
 
-    public void Run(CommandLine line, Report report) => report.Play(new() { Scene = LaunchOptions.EmptyScene }, _ =>
+    public void Run(CommandLine line, Report report) => Check(new(), report);
+
+    public static void Check(LaunchOptions options, Report report) => report.Play(options with { Scene = LaunchOptions.EmptyScene }, _ =>
     {
-        foreach (string problem in Family.Of<IContentCheck>().SelectMany(check => check.Problems()))
-            report.Error(problem);
+        report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
+            + Assets.MotionAddresses.Count() + App.Platform.Sounds!.Groups.Count + App.Platform.Sounds.Tunes.Count;
+
+        foreach (var check in Family.Of<IContentCheck>())
+        {
+            try
+            {
+                foreach (string problem in check.Problems())
+                    report.Error(problem);
+            }
+            catch (AssetException fault)
+            {
+                report.Error(fault.Message);
+            }
+        }
     });
 }

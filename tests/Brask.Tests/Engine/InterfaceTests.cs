@@ -1,0 +1,89 @@
+namespace Brask.Tests;
+
+public sealed class InterfaceTests() : EngineTest(
+    ("text/en/Menu/a.json", """{ "sail": "Sail {0:N0} miles to {port}", "only": "English" }"""),
+    ("text/de/Menu/a.json", """{ "sail": "{0:N0} Meilen bis {port}" }"""))
+{
+    static readonly Vector2 middle = Screen.Size / 2;
+
+    SceneObject Root => field ??= Scenes.Place(Ui.Screen("screen", 0));
+
+    [Fact]
+    public void APressAndReleaseInOneFrameClicksTheTopMostTargetOrTheHandlerAboveIt()
+    {
+        var top = Button("top").Holding(Ui.Node("icon", new Image()).Sized(900, 900));
+        Scenes.Place(Ui.Screen("popups", 5).Holding(top.With(new CanvasGroup().As(out var group))));
+        Root.Holding(Button("under"));
+
+        Game.Tap(middle + new Vector2(400));
+        group.Interactable = false;
+        Game.Tap(middle);
+        group.BlocksPointer = false;
+        Game.Tap(middle);
+        AssertHeard("top, under");
+    }
+
+    [Fact]
+    public void ADragScrollsInsteadOfClickingAndTheListStaysInItsMask()
+    {
+        var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
+            .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}")));
+        Root.Holding(Ui.Node("view", new Mask(), new ScrollView { Content = list.UiRect }.As(out var view)).Sized(400, 600).Holding(list));
+        Game.Step();
+
+        Game.Tap(middle - new Vector2(0, 400));
+        Game.Drag(middle, middle + new Vector2(0, 290));
+        float released = view.VerticalPosition;
+        Game.Run(3);
+        Assert.InRange(view.VerticalPosition, 0, released - 0.1f);
+
+        Game.Drag(middle, middle - new Vector2(0, 4000));
+        Game.Run(2);
+        Assert.Equal(1, view.VerticalPosition);
+        Game.ScrollTo(list.Part("row 9"));
+        Game.Tap("row 9");
+        AssertHeard("row 9");
+    }
+
+    [Fact]
+    public void LayoutFollowsTextActivityAndFlexibleSizes()
+    {
+        var label = new Label { Grows = Grows.Taller, Text = "Ahoy" };
+        var (wide, narrow) = (new LayoutElement { Flexible = new(3, 0) }, new LayoutElement { Flexible = new(1, 0) });
+        var row = Ui.Node("row", new RowLayout()).Sized(0, 100).Holding(Ui.Node("wide", wide), Ui.Node("narrow", narrow));
+        var column = Ui.Node("column", new ColumnLayout { FitsContent = true, Stretches = true, Padding = new(50) }).Sized(500, 0);
+        Root.Holding(column.Holding(Ui.Node("text", label), row));
+        Game.Step();
+        float line = label.UiRect.Size.Y;
+        Assert.Equal((300, 200 + line), (wide.UiRect.Size.X, column.UiRect.Size.Y));
+
+        label.Text = "Ahoy there, all hands on deck";
+        narrow.SceneObject.SetActive(false);
+        Game.Step();
+        Assert.Equal((400, 200 + 2 * line), (wide.UiRect.Size.X, column.UiRect.Size.Y));
+    }
+
+    [Theory]
+    [InlineData("Ahoy", 60, false)]
+    [InlineData("<color=#FF0000>Ahoy</color>", 60, false)]
+    [InlineData("Ahoy there, all hands on deck and look lively", 30, true)]
+    [InlineData("Backbordkanonenluke", 30, true)]
+    public void ALabelShrinksToFitAndOwnsUpWhenItCannot(string text, float size, bool overflows)
+    {
+        var label = Ui.Node("text").Sized(200, 70).Add(new Label { Text = text, Style = new(Font.Bold, 60) });
+        Assert.Equal((size, overflows), (label.ShownSize, label.Overflows));
+    }
+
+    [Fact]
+    public void ALocalisedLabelFollowsTheLanguageWhichFallsBackOnTheFirst()
+    {
+        var text = new LocalizedString("Menu", "sail", 1200) { Variables = { ["port"] = new StringVariable { Value = "Kiel" } } };
+        Root.Holding(Ui.Node("text", new Label().As(out var label), new LocalizedLabel { Text = text }));
+        Assert.Equal("Sail 1,200 miles to Kiel", label.Text);
+
+        Localization.Selected = Localization.Find("de-AT")!;
+        Assert.Equal(("1.200 Meilen bis Kiel", "English"), (label.Text, Localization.Get("Menu", "only")));
+    }
+
+    SceneObject Button(string name) => Ui.Node(name, new PushButton(() => Heard.Add(name))).Sized(200, 200);
+}

@@ -1,0 +1,136 @@
+namespace Brask.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void ActivationWakesByExecutionOrderAndOnlyWhatWokeHearsOfItsEnd()
+    {
+        var sleeper = new SceneObject("c", new Spy(Heard.Add)).Inactive();
+        var root = new SceneObject("a", new Spy(Heard.Add)).Holding(new SceneObject("b", new EarlySpy(Heard.Add)), sleeper);
+        AssertHeard("");
+
+        Scenes.Place(root);
+        AssertHeard("b wake, b enable, a wake, a enable");
+        Game.Step();
+        AssertHeard("b start, a start, b frame, a frame");
+
+        root.Destroy();
+        Assert.True(sleeper.Exists());
+        Game.Step();
+        AssertHeard("b frame, a frame, b disable, a disable, a destroy, b destroy");
+        Assert.False(sleeper.Exists());
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
+    public void AFaultInOneHookIsLoggedAndTheFrameGoesOn()
+    {
+        Scenes.Place(new("a", new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0), new Spy(Heard.Add)));
+        var failure = Assert.Throws<SessionException>(() => Game.Step());
+        Assert.Contains("Aground", failure.Message);
+        Assert.Contains("a frame", Heard);
+    }
+
+    [Fact]
+    public void ASceneLoadSparesKeptObjectsAndAFailedOneSparesAll()
+    {
+        var (kept, other) = (Scenes.Place(new("kept")), Scenes.Place(new("other")));
+        Scenes.Keep(kept);
+        Assert.Throws<AssetException>(() => Scenes.Load("Scenes/Nowhere"));
+        Assert.True(other.Exists());
+
+        Scenes.Load("Scenes/Cove");
+        Assert.Equal(["kept", "Cove"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ARoutineStopsWithItsObjectButATaskOnlyWithItsToken()
+    {
+        var owner = Scenes.Place(new("owner"));
+        using var cancel = new CancellationTokenSource();
+        owner.Transform.StartRoutine(Steps());
+        var (free, bound) = (Wait.Seconds(1), Wait.Seconds(1, cancel.Token));
+
+        Game.Run(0.6f);
+        owner.SetActive(false);
+        owner.SetActive(true);
+        cancel.Cancel();
+        Game.Run(0.6f);
+        AssertHeard("0, 0.5");
+        Assert.True(free.IsCompletedSuccessfully);
+        Assert.True(bound.IsCanceled);
+
+        IEnumerable<Pause> Steps()
+        {
+            for (float time = 0; ; time += 0.5f)
+            {
+                Heard.Add($"{time}");
+                yield return Pause.Seconds(0.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void ALongFrameIsClampedAndAPausedOneHasNoFixedSteps()
+    {
+        var counter = Scenes.Place(new("a")).Add<StepCounter>();
+        App.Step(30);
+        Clock.TimeScale = 0;
+        Game.Run(1);
+        Assert.Equal(5, counter.Steps);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPlaceUnderAMirroredAndScaledParent()
+    {
+        var parent = Scenes.Place(new SceneObject("parent").At(3, 1).Scaled(2)).Transform;
+        parent.LocalRotation = Rotations.Euler(0, 180, 0);
+        var child = Scenes.Place(new SceneObject("child").At(1, 5)).Transform;
+
+        child.SetParent(parent);
+        Assert.True(Vector3.Distance(new(1, 2, 0), child.LocalPosition) < 1e-4f);
+        parent.LocalPosition += Vector3.UnitX;
+        Assert.True(Vector3.Distance(new(2, 5, 0), child.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void ARelaunchForgetsAllButTheSave()
+    {
+        Settings.SetInt("gold", 7);
+        Scenes.Place(new("left over"));
+        Clock.TimeScale = 0;
+        Game.Step();
+        Settings.SetInt("gold", 8);
+
+        Game.Relaunch();
+        Assert.Equal((7, 1f, 0), (Settings.GetInt("gold"), Clock.TimeScale, Scenes.Roots.Count));
+    }
+
+    [Address("Scenes/Cove")]
+    static Scene Cove() => new(new SceneObject("Cove"));
+
+    class Spy(Action<string> tell) : Component
+    {
+        protected internal override void OnWake() => tell($"{Name} wake");
+
+        protected internal override void OnEnable() => tell($"{Name} enable");
+
+        protected internal override void OnStart() => tell($"{Name} start");
+
+        protected internal override void OnFrame() => tell($"{Name} frame");
+
+        protected internal override void OnDisable() => tell($"{Name} disable");
+
+        protected internal override void OnDestroy() => tell($"{Name} destroy");
+    }
+
+    [ExecutionOrder(-5)]
+    sealed class EarlySpy(Action<string> tell) : Spy(tell);
+
+    sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected internal override void OnFixedStep() => Steps++;
+    }
+}

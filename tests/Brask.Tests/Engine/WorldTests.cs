@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Brask.Tests;
+
+public sealed class WorldTests() : EngineTest(
+    ("art/crab.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 200" data-pivot="100 100">
+          <g fill="#f00"><g id="body" data-pivot="100 100">
+            <rect width="200" height="200"/>
+            <g id="claw" data-pivot="200 100"><rect x="150" y="50" width="200" height="100" fill="#00f"/></g>
+            <rect x="150" y="100" width="50" height="50" fill="#0f0"/>
+          </g></g>
+        </svg>
+        """),
+    ("art/crab.json", """
+        { "Idle": { "length": 1, "loop": true },
+          "Attack": { "length": 1, "tracks": { "claw.y": [[0, 0], [1, 100, "Linear"]] }, "events": [[0.5, "attack"]] },
+          "Roar": { "length": 0.2, "events": [[0.1, "roar"]] } }
+        """),
+    ("art/torn.svg", "<svg>\n<g>\n</svg>"),
+    ("art/typo.json", """{ "Idle": { "length": 1, "tracks": { "claw.z": [[0, 0]] } } }"""))
+{
+    [Fact]
+    public void AFigureIsDrawnInItsOwnOrderMirrorsAndFlashes()
+    {
+        Scenes.Place(new("camera", new Camera { Size = 9.6f }));
+        var material = new Material();
+        var crab = Scenes.Place(Assets.Load<Figure>("crab").Build(material: material));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Black], ColorsAt(new(0, 0), new(0.75f, 0.25f), new(0.75f, -0.25f), new(-2, 0)));
+
+        crab.Transform.Rotation = Rotations.Euler(0, 180, 0);
+        material.SetFloat(Material.HitEffectBlend, 1);
+        Assert.Equal([SKColors.White, SKColors.Black], ColorsAt(new(-2, 0), new(2, 0)));
+    }
+
+    [Fact]
+    public void ATriggerWaitsForTheRunningBlowAndAFloatSetsItsPace()
+    {
+        var animator = new StateAnimator { Motions = Assets.Load<MotionSet>("crab"), SpeedFloats = { ["Attack"] = "Pace" } };
+        var crab = Scenes.Place(Assets.Load<Figure>("crab").Build().With(animator));
+        animator.EventReached += name => Heard.Add($"{name} {Clock.Time:0.0} {crab.Part("claw").Transform.Position.Y:0.0}");
+
+        animator.SetFloat("Pace", 0.5f);
+        animator.SetTrigger("Attack");
+        Game.Step();
+        animator.SetTrigger("Roar");
+        Game.Run(2);
+        AssertHeard("attack 1.0 0.5, roar 1.1 0.0");
+        Assert.Equal("Idle", animator.Clip!.Name);
+    }
+
+    [Fact]
+    public void BrokenArtIsNamedWithThePlace()
+    {
+        Assert.Contains("torn.svg, line 3", Assets.LoadAsync<Sprite>("torn").Failure?.Message);
+        Assert.Contains("typo.json, at Idle.claw.z", Assets.LoadAsync<MotionSet>("typo").Failure?.Message);
+        Assert.Contains("crab[shell]", Assets.LoadAsync<Sprite>("crab[shell]").Failure?.Message);
+    }
+
+    [Fact]
+    public void APooledEffectComesBackWhenItsLastParticleHasDied()
+    {
+        var pool = Scenes.Place(new("pool")).Add(new SpawnPool { PoolName = "effects" });
+        var late = new ParticleEmitter { Style = new(Assets.Load<Sprite>("crab")) { Burst = 3, Delay = 0.5f, Lifetime = 0.5f } };
+        var template = new SceneObject("puff", new ParticleEmitter()).Holding(new SceneObject("late", late)).Require<ParticleEmitter>();
+
+        var puff = pool.Spawn(template, default, Quaternion.Identity);
+        puff.SceneObject.SetActive(true);
+        Game.Run(0.9f);
+        Assert.Equal(1, pool.SpawnedCount);
+        Game.Run(0.2f);
+        Assert.Same(puff, pool.Spawn(template, default, Quaternion.Identity));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0, 50, "box", 2)]
+    [InlineData(9, 0, -1, 0, 50, "ball", 7)]
+    [InlineData(6.5f, 0, 0, 0, 0, "ball", 6.5f)]
+    [InlineData(3, 0.4f, 0, 0, 0, "box", 3)]
+    [InlineData(0, 0, 1, 0, 1.5f, null, 0)]
+    [InlineData(3, 0.6f, 0, 0, 0, null, 0)]
+    public void ARayHitsTheNearestCollider(float x, float y, float dx, float dy, float distance, string? name, float hitX)
+    {
+        Scenes.Place(new SceneObject("ball", new CircleCollider()).At(6, 0).Scaled(2));
+        Scenes.Place(new SceneObject("box", new BoxCollider { Size = new(1, 2) }).At(3, 0).Turned(90));
+        var hit = Collider.Cast(new(x, y), new(dx, dy), distance);
+        Assert.Equal(name, hit?.Collider.Name);
+        Assert.Equal(hitX, hit?.Point.X ?? 0, 0.001f);
+    }
+
+    [Fact]
+    public void ASplineIsTravelledAtAnEvenPace()
+    {
+        var path = Scenes.Place(new("path")).Add(new Spline { Points = [new(0, 0), new(2, 0), new(9, 3), new(0, 4)] });
+        for (int i = 0; i < 100; i++)
+            Assert.InRange(Vector3.Distance(path.PositionAt(i / 100f), path.PositionAt((i + 1) / 100f)) / path.Length, 0.0085f, 0.011f);
+    }
+
+    static SKColor[] ColorsAt(params Vector2[] points)
+    {
+        using var picture = Looking.Picture(108);
+        return [.. points.Select(point => picture.GetPixel(54 + (int)(point.X * 10), 96 - (int)(point.Y * 10)))];
+    }
+}

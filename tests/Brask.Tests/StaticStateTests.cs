@@ -1,0 +1,38 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Brask.Content;
+
+namespace Brask.Tests;
+
+/// <summary>Holds the game to the rules that let a launch start fresh.</summary>
+public sealed class StaticStateTests
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static IEnumerable<Type> GameTypes => BraskGame.Definition.Assemblies.SelectMany(assembly => assembly.GetTypes());
+
+    [Fact]
+    public void NothingThatChangesSurvivesALaunch()
+    {
+        Session.Empty().Dispose();
+        LaunchState.Reset(BraskGame.Definition.Assemblies);
+
+        var survivors = GameTypes.Where(type => !type.ContainsGenericParameters).SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.DeclaringType!.IsDefined(typeof(CompilerGeneratedAttribute)) && IsChangeable(field.FieldType))
+            .Where(field => field.GetValue(null) is not null);
+        Assert.Empty(survivors.Select(field => $"{field.DeclaringType}.{field.Name}"));
+    }
+
+    [Fact]
+    public void GenericClassesWithStaticsHaveThemTracked()
+    {
+        var untracked = GameTypes.Where(type => type.ContainsGenericParameters).Where(type =>
+            (LaunchState.WritableStatics(type).Any() && type.TypeInitializer is null)
+            || type.GetFields(Statics).Any(field => field.IsInitOnly && IsChangeable(field.FieldType)));
+        Assert.Empty(untracked);
+    }
+
+    static bool IsChangeable(Type type) =>
+        type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component)) || type.Name == typeof(ObjectPool<>).Name
+        || (type.IsClass && type.Namespace == typeof(List<>).Namespace);
+}
