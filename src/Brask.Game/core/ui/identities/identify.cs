@@ -1,4 +1,5 @@
 using Brask.Runtime.UI;
+using GameRuntime.Economy;
 using Havrel.UIManager.Runtime;
 using Havrel.UIManager.Runtime.Locations;
 using Tarsin.UIComponent;
@@ -15,6 +16,7 @@ public static class identify
     public static readonly PopupIdentity<Popup> buy_energy = At<Popup>("Buy Energy");
     public static readonly PopupIdentity<Popup> language = At<Popup>("Language");
     public static readonly PopupIdentity<Popup> pause_game = At<Popup>("Pause Game");
+    public static readonly PopupIdentity<UIP_Reward> reward = At<UIP_Reward>("Reward");
     public static readonly PopupIdentity<UIP_Setting> setting = At<UIP_Setting>("Setting");
     public static readonly PopupIdentity<Popup> warning_back_to_home = At<Popup>("Warning Back To Home");
 
