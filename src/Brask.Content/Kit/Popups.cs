@@ -1,0 +1,35 @@
+using Brask.Runtime;
+using Havrel.UIManager.Runtime;
+using Tarsin.UIElement;
+
+namespace Brask.Content;
+
+/// <summary>The frames of popups and of the home screen's pages. Each takes the component that its identity names.</summary>
+public static class Popups
+{
+    /// <summary>The usual popup: <see cref="Frame"/> with a close button, over a dimmer.</summary>
+    public static SceneObject Framed(Component popup, string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
+        Bare(popup, Frame(titleKey, width, height, body).Holding(CloseButton(popup).Anchored(Align.TopRight, -26, -26)));
+
+    /// <summary>A dimmer, and in front of it a "Content" as large as the screen, which scales in and out.</summary>
+    public static SceneObject Bare(Component popup, params IEnumerable<SceneObject> content) => Page(
+        popup,
+        Pictures.Veil("Dimmer", Palette.Dimmer).With(new AlphaBackground()),
+        Ui.Node(GameInitialize.PopupContent).Filling().Holding(content));
+
+    /// <summary>A popup that is only switched on and off, below the home screen's bars.</summary>
+    public static SceneObject Page(Component popup, params IEnumerable<SceneObject> content) =>
+        Ui.Node(popup.GetType().Name, popup, new Canvas().As(out var canvas), new Layer { rootCanvas = canvas, order = Orders.Page })
+            .Filling().Holding(content);
+
+    /// <summary>Parchment in a wooden frame under a title. The body is 140 narrower and 190 lower than the frame.</summary>
+    public static SceneObject Frame(string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
+        Pictures.Panel("Frame", "UI/popup_frame").Sized(width, height).Holding(
+            Ui.Node("Body").Filling(70, 110, 70, 80).Holding(body),
+            Pictures.Ribbon(titleKey, Math.Min(width - 170, 700)).Anchored(Align.Top, 0, -20));
+
+    public static SceneObject CloseButton(Component popup) => Buttons.Drawn("Close", "UI/button_close").Closing(popup);
+
+    /// <summary>Makes a click on an object close a popup.</summary>
+    public static SceneObject Closing(this SceneObject button, Component popup) => button.With(new UIE_ClosePopup { m_popup = popup });
+}
