@@ -57,7 +57,7 @@ static class AdTestScene
         return Row(name).Holding(
             Body("Name", 46).Showing(name).Aligned(Align.Left).Filling(50, 20, 250, 26),
             Buttons.Drawn("Switch", "UI/switch_off").Anchored(Align.Right, -140, 4).With(toggle)
-                .Holding(Picture("On", "UI/switch_on").As(out toggle.Mark)));
+                .Holding(toggle.Mark = Picture("On", "UI/switch_on")));
     }
 
     /// <summary>Makes the rows move up while the banner shows.</summary>

@@ -5,7 +5,7 @@ namespace Brask.Engine;
 /// <summary>The running game: its launch and its frame. The host calls these from one thread.</summary>
 public static class App
 {
-    /// <summary>Raised with false when the game goes to the background, and with true when it returns.</summary>
+    /// <summary>Raised with true in the first frame and on every return, and with false on going to the background.</summary>
     public static event Action<bool>? ForegroundChanged;
 
     public static GameDefinition Game { get; private set; } = null!;
@@ -28,6 +28,7 @@ public static class App
         CultureInfo.CurrentCulture = Localization.Culture;
         Rng.Seed(platform.Seed);
         Catalog.RunLaunchHooks();
+        SetForeground(true);
         Layouts.Update();
     }
 

@@ -1,0 +1,37 @@
+using Brask.Runtime;
+using Tarsin.UI;
+
+namespace Brask.Tools;
+
+/// <summary>The loading curtain, the settings, a toast and the pause.</summary>
+public sealed class ShellPictures : IGalleryScript
+{
+    public void Shoot(Album album) => album.Play(new() { Save = MemorySave.AfterTutorial }, game =>
+    {
+        Loader.Instance.LoadWithIndicator(SceneAddress.Home);
+        game.Run(1.8f);
+        album.Take("loading");
+
+        game.Tap("Clan");
+        game.Run(0.6f);
+        album.Take("toast");
+        game.Run(2);
+
+        Open("Settings", "settings");
+        Open("Current", "settings_language");
+        game.Tap("Language/Close");
+        game.Tap("Setting/Close");
+
+        GameInitialize.Show(identify.pause_game, 0);
+        game.Run(0.5f);
+        album.Take("pause");
+        Open("Pause Game/Home", "pause_warning");
+
+        void Open(string button, string picture)
+        {
+            game.Tap(button);
+            game.Run(0.5f);
+            album.Take(picture);
+        }
+    });
+}
