@@ -29,6 +29,7 @@ public static class Shots
     public static Shot IceShard => field ??= new(Dart("ice_shard", 13, Effects.Shatter(Ice), "hit_metal", Trail("snowflake", 0.3f, Ice)), Effects.Cast(Ice), "frost");
     public static Shot SparkOrb => field ??= Spell("spark_orb", Electric, "zap");
     public static Shot GhostFlame => field ??= Spell("ghost_flame", Ghost, "ghost");
+    public static Shot GhostShell => field ??= GhostFlame with { Muzzle = Effects.CannonBlast, Sound = "cannon" };
     public static Shot MagicBolt => field ??= Spell("magic_bolt", Magic, "zap");
     public static Shot Pearl => field ??= Spell("pearl", Pink, "frost");
     public static Shot WaterGlob => field ??= Glob("water_glob", Color.Hex("#7FDCFA"));
