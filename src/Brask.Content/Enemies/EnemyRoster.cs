@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 namespace Brask.Content;
 
 /// <summary>One enemy's row of the roster: its looks and its base stats.</summary>

@@ -1,3 +1,5 @@
+using Brask.Runtime;
+
 using static Brask.Content.FlightPaths;
 
 namespace Brask.Content;
