@@ -1,0 +1,89 @@
+using Brask.Runtime;
+
+namespace Brask.Tests.Combat;
+
+public sealed class MoverTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Walks_and_flights_take_the_same_time_at_any_frame_rate(float framesPerSecond)
+    {
+        using var game = new Session(new() { Scene = LaunchOptions.EmptyScene, FramesPerSecond = framesPerSecond });
+        game.Step();
+        var walk = MoveToStaticTarget.GetFromPool();
+        walk.end_point = new(10, 0, 0);
+
+        Assert.Equal(2, Seconds(walk, 10, 0), 0.05);
+        Assert.Equal(1.97, Seconds(MoveToDynamicTarget.GetFromPool(), 10, 0), 0.05);
+        Assert.Equal(1.98, Seconds(BezierMoveDynamic.GetFromPool(), 10, 0), 0.05);
+        Assert.Equal(1.98, Seconds(BezierMoveUpMiddle.GetFromPool(), 10, 0), 0.05);
+        Assert.Equal(1, Seconds(MoveStraightDown.GetFromPool(), 3, -9.9f), 0.05);
+
+        double Seconds(IMovement mover, float x, float y)
+        {
+            double start = game.Seconds;
+            var move = Start(mover, Spot(0, 0), Spot(x, y));
+            game.Until(() => move.IsCompletedSuccessfully);
+            return game.Seconds - start;
+        }
+    }
+
+    [Fact]
+    public void A_flight_follows_its_target_and_ends_where_it_last_saw_it()
+    {
+        using var game = Session.Empty();
+        var (mover, target) = (BezierMoveUpMiddle.GetFromPool(), Spot(10, 0));
+        var flight = Start(mover, Spot(0, 0), target);
+        game.Run(0.5f);
+        target.At(10, 6);
+        game.Run(0.5f);
+        target.Destroy();
+        game.Until(() => flight.IsCompletedSuccessfully);
+
+        Assert.InRange(Vector3.Distance(mover.transform.Position, new(10, 6, 0)), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_pooled_mover_forgets_the_curve_and_offset_of_its_last_flight()
+    {
+        using var game = Session.Empty();
+        var first = BezierMoveDynamic.GetFromPool();
+        var shooter = Spot(0, 0).With(new BezierCurveBinder { curve_middle_scale = 9 });
+        _ = Start(first, shooter, Spot(0, 0).With(new CircleShape { m_offset = new(0.1f, 0, 0) }));
+        Assert.Equal(9, first.curve_middle_scale);
+        first.Dispose();
+
+        var second = BezierMoveDynamic.GetFromPool();
+        _ = Start(second, Spot(0, 0), Spot(4, 0));
+
+        Assert.Same(first, second);
+        Assert.Equal((1, new Vector3(4, 0, 0)), (second.curve_middle_scale, second.target_position));
+    }
+
+    [Fact]
+    public void Cancelling_fails_a_flight_but_only_ends_a_walk()
+    {
+        using var game = Session.Empty();
+        using var stop = new CancellationTokenSource();
+        var walker = MoveToStaticTarget.GetFromPool();
+        walker.end_point = new(10, 0, 0);
+        var walk = Start(walker, Spot(0, 0), null, stop.Token);
+        var flight = Start(MoveToDynamicTarget.GetFromPool(), Spot(0, 0), Spot(10, 0), stop.Token);
+
+        stop.Cancel();
+        game.Step(2);
+
+        Assert.Equal((TaskStatus.RanToCompletion, TaskStatus.Canceled), (walk.Status, flight.Status));
+    }
+
+    static SceneObject Spot(float x, float y) => Scenes.Place(new SceneObject("Spot").At(x, y));
+
+    static Task Start(IMovement mover, SceneObject moved, SceneObject? target, CancellationToken token = default)
+    {
+        mover.Carry(moved.Transform, new Constant<float>(5), ObjectTimeByEngineClock.Instance);
+        mover.Initialize(moved, target);
+        return mover.Move(token);
+    }
+}
