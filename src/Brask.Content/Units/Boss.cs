@@ -16,6 +16,9 @@ public sealed class Boss : EnemyKit<Boss>
 
     protected override float BarWidth => 3.4f;
 
+    /// <summary>Faint, since a boss is under fire all the time.</summary>
+    protected override float FlashStrength => 0.22f;
+
     /// <summary>Give it a shield stat too, or its shield has no bar.</summary>
     public Boss RaisesShield(float every)
     {

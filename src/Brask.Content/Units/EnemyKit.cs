@@ -27,6 +27,8 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
 
     protected abstract float BarWidth { get; }
 
+    protected abstract float FlashStrength { get; }
+
     /// <summary>Comes to a world x, whichever side it started from.</summary>
     public TSelf ComesTo(float x)
     {
@@ -67,7 +69,7 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         AddTree();
         AddHitArea();
         AddDeath();
-        var flash = new HitVisual { m_material = Figure.GetInChildren<SpriteRenderer>()!.Material, hit_effect_streng = 0.7f };
+        var flash = new HitVisual { m_material = Figure.GetInChildren<SpriteRenderer>()!.Material, hit_effect_streng = FlashStrength };
         return Root.With(flash).Holding(
             UnitParts.PoolBar(Root.Require<HealthGroupProperty>(), BarWidth, "#FF5A48").At(0, Height + 0.2f),
             UnitParts.PoolBar(Root.Require<ShieldGroupProperty>(), BarWidth, "#6FD3FF").At(0, Height + 0.42f),
@@ -118,4 +120,5 @@ public sealed class Creature(string figure, EnemyType type, UnitStats stats, str
     : EnemyKit<Creature>(figure, type, stats, motions, scale, byTriggers: false)
 {
     protected override float BarWidth => 1.2f;
+    protected override float FlashStrength => 0.7f;
 }

@@ -19,7 +19,7 @@ public static class TestScene
         Stage.Cameras(Stage.View("Enemy View", 0, -0.62f, 16), Stage.View("Boss View", 0, -0.48f, 20)),
         Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
         Ship.Battlefield(),
-        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(6.5f, 0));
+        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(7, 0));
 
     /// <summary>A boarder, a gunner, a flyer, a bomber and a mine.</summary>
     [Address(Address)]
