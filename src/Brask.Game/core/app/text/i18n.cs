@@ -7,6 +7,8 @@ public static partial class i18n
 
     public static string GetLocalizedString(Rank.Name rank_name) => Get($"text rank {Lower(rank_name)}", text_rank._table_name);
 
+    public static string GetLocalizedString(Ally.Type alliance) => Get($"type {Lower(alliance)}", text_type._table_name);
+
     public static string GetLocalizedStringSkillName(int id) => Get($"name skill {id}", text_skill._table_name);
 
     /// <summary>True when the text has a variable of that name; it is handed out only when it is a <typeparamref name="T"/>.</summary>
