@@ -1,0 +1,17 @@
+namespace Brask.Runtime;
+
+/// <summary>The small card of a blessing that the player owns.</summary>
+public sealed class UISmallBlessing : Component
+{
+    public Image m_image_icon = null!;
+    public Image m_image_background = null!;
+    public SceneObject[] stars = [];
+
+    public void Initialize(SkillMetadata metadata, int rank)
+    {
+        m_image_icon.Sprite = metadata.icon;
+        m_image_background.Sprite = RankExtensions.AsyncBackgroundItem(rank + 1).Result;
+        for (int i = 0; i < stars.Length; i++)
+            stars[i].SetActive(i < rank);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brask.Runtime;
+
+/// <summary>The tuning of one kind of buff.</summary>
+public abstract class BuffCreator<T> : DataAsset, IBuffCreator<T>, IBuffCreatorBindable where T : IBuff
+{
+    public abstract T Create();
+}
+
+/// <summary>What the buffs that are not stat modifiers share.</summary>
+public abstract class Buff : IBuff
+{
+    public SceneObject Source { get; set; } = null!;
+    public SceneObject Target { get; set; } = null!;
+
+    public abstract bool OnAdd();
+
+    public abstract void OnRemove();
+
+    public bool IsNegative() => false;
+}

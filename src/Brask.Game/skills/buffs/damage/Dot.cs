@@ -1,0 +1,96 @@
+namespace Brask.Runtime;
+
+/// <summary>A buff that acts at an interval.</summary>
+public interface ITickable
+{
+    void StartUpdateTick();
+
+    void StopUpdateTick();
+}
+
+/// <summary>A buff that lasts for a time.</summary>
+public interface IDurational
+{
+    void StartUpdateDuration();
+
+    void StopUpdateDuration();
+}
+
+/// <summary>Damage over time. It ticks at once and then at its interval, and leaves when its time is up or its source is gone.</summary>
+public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurational
+{
+    float m_duration;
+    float m_tick_time;
+    int m_max_stack;
+    float m_elapsed_time;
+    int m_stack;
+
+    // The loops watch this instead of a token: burns end by the dozen in a fight, and a cancelled wait throws.
+    bool m_is_active;
+
+    public int ID { get; private set; }
+
+    bool Lasts => m_is_active && m_elapsed_time < m_duration && Source.Exists() && Target.Exists();
+
+    public void Init(float duration, float tick_time, int max_stack, int id) =>
+        (m_duration, m_tick_time, m_max_stack, ID) = (duration, tick_time, max_stack, id);
+
+    public StackType StackType() => Runtime.StackType.Overwrite;
+
+    public int MaxStack() => m_max_stack;
+
+    /// <summary>A stack starts the time anew, and adds no damage.</summary>
+    public bool TryAddStack()
+    {
+        if (m_stack >= m_max_stack)
+            return false;
+        (m_elapsed_time, m_stack) = (0, m_stack + 1);
+        return true;
+    }
+
+    public override bool OnAdd()
+    {
+        if (m_is_active)
+        {
+            Log.Info($"DOT buff {ID} fail");
+            return false;
+        }
+        (m_stack, m_is_active) = (1, true);
+        StartUpdateTick();
+        StartUpdateDuration();
+        return true;
+    }
+
+    public override void OnRemove() => StopUpdateDuration();
+
+    public void StartUpdateTick() => Tick().Forget();
+
+    /// <summary>The ticks only ever stop with the duration.</summary>
+    public void StopUpdateTick() { }
+
+    public void StartUpdateDuration() => Age().Forget();
+
+    public void StopUpdateDuration() => m_is_active = false;
+
+    protected abstract void OnUpdateTick();
+
+    async Task Tick()
+    {
+        while (Lasts)
+        {
+            OnUpdateTick();
+            await Wait.Seconds(m_tick_time);
+        }
+    }
+
+    async Task Age()
+    {
+        do
+        {
+            m_elapsed_time += Clock.DeltaTime;
+            await Wait.NextFrame();
+        }
+        while (Lasts);
+        Target.Get<BuffManager>()?.Remove(this);
+    }
+}

@@ -1,0 +1,78 @@
+using Brask.Runtime;
+
+namespace Brask.Runime;
+
+/// <summary>What all skills share: an id, a source and the way to the ship.</summary>
+public abstract class Skill(SkillCreator tuning) : ISkill
+{
+    public SceneObject Source { get; set; } = null!;
+
+    public int ID => tuning.id;
+
+    /// <summary>The object of the player's team.</summary>
+    protected static SceneObject Ship => Player.Instance.team_entity.SceneObject;
+
+    /// <summary>False once the scene has begun to close.</summary>
+    protected static bool HasShip => Player.Instance?.team_entity.Exists() == true;
+
+    /// <summary>The ship's damage rating, which strikes are measured in.</summary>
+    protected static float ShipDps => Ship.Require<Dps>().evt.new_value;
+
+    protected static BodyProperty Hull => Ship.GetInChildren<BodyProperty>()!;
+
+    public abstract void Initialize();
+
+    public abstract void Dispose();
+
+    protected void PutOn(SceneObject target, IBuff buff)
+    {
+        (buff.Source, buff.Target) = (Source, target);
+        target.Get<BuffManager>()?.Add(buff);
+    }
+
+    /// <summary>Does nothing for a buff that is not on, or whose target is gone.</summary>
+    protected static void TakeOff(IBuff buff)
+    {
+        if (buff.Target.Exists())
+            buff.Target.Get<BuffManager>()?.Remove(buff);
+    }
+}
+
+/// <summary>A skill that grows with each time it is taken, up to its cap.</summary>
+public abstract class StackingSkill(StackingSkillCreator tuning) : Skill(tuning), IStackable
+{
+    public int stack_count { get; private set; }
+
+    public StackType StackType() => Runtime.StackType.Overwrite;
+
+    public int MaxStack() => tuning.max_stack;
+
+    public sealed override void Initialize()
+    {
+        stack_count = 1;
+        Apply();
+    }
+
+    public bool TryAddStack()
+    {
+        if (stack_count >= MaxStack())
+            return false;
+        stack_count++;
+        OnStackAdded();
+        return true;
+    }
+
+    public sealed override void Dispose()
+    {
+        stack_count = 0;
+        Withdraw();
+    }
+
+    /// <summary>Sets the skill to work with its first stack.</summary>
+    protected abstract void Apply();
+
+    /// <summary>For a skill that does not simply read <see cref="stack_count"/> as it acts.</summary>
+    protected virtual void OnStackAdded() { }
+
+    protected abstract void Withdraw();
+}

@@ -1,0 +1,38 @@
+using Brask.Runtime;
+
+namespace Brask.Runime;
+
+/// <summary>Hits hurt the wounded more.</summary>
+public sealed class FinalGraceSkill(FinalGraceSkillCreator tuning)
+    : HitModifierSkill(tuning, new FinalGraceHitModifier { hit_vfx = tuning.particle });
+
+/// <summary>Hits heal the ship.</summary>
+public sealed class LifeStealSkill : HitModifierSkill
+{
+    readonly LifeStealHitModifier m_life_steel;
+
+    public LifeStealSkill(SkillCreator tuning, LifeStealHitModifier modifier) : base(tuning, modifier) => m_life_steel = modifier;
+
+    public override void Initialize()
+    {
+        m_life_steel.Attacker = Source;
+        base.Initialize();
+    }
+}
+
+/// <summary>Tunes a <see cref="FinalGraceSkill"/>.</summary>
+public sealed class FinalGraceSkillCreator : SkillCreator
+{
+    public ParticleEmitter? particle;
+
+    public override ISkill CreateSkill() => new FinalGraceSkill(this);
+}
+
+/// <summary>Tunes a <see cref="LifeStealSkill"/>.</summary>
+public sealed class HitLifeStealSkillCreator : SkillCreator
+{
+    public float m_life_steel_percent;
+    public ParticleEmitter? particle;
+
+    public override ISkill CreateSkill() => new LifeStealSkill(this, new(m_life_steel_percent, particle));
+}
