@@ -51,6 +51,11 @@ public sealed class AllyKit : UnitKit<AllyKit>
             Root.Add(new PoolReaction { watches_shield = true, on_loss = Animator.Trigger("Hit") });
         if (entry.type == Ally.Type.Body)
             AddAnchors();
+        Root.Add(new SkillProperty
+        {
+            main_skill_creator = [.. entry.skills.Select(id => SkillMetadata.Load(id).Result.skill_creator)],
+            rank_unlock_skills = entry.from_ranks,
+        });
         return Root.Validated();
     }
 

@@ -29,7 +29,8 @@ public static class Ship
             new DropDieAnimator());
         entity.Add(new PoolReaction { watches_shield = true, on_empty = entity.Cue(Effects.ShieldBreak, "shield_break") });
         animator.On("founder", entity.Cue(Effects.Foundering, "sink"));
-        return new SceneObject("Ship", new Player { team_entity = team }, new E_Unit { team_entity = team }).Holding(entity).Validated();
+        var player = new Player { team_entity = team, wing_man = new() };
+        return new SceneObject("Ship", player, player.wing_man, new E_Unit { team_entity = team }).Holding(entity).Validated();
     }
 
     static SceneObject Afloat(Component team)

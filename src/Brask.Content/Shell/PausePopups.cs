@@ -16,7 +16,7 @@ static class PausePopups
         "pause",
         940,
         1180,
-        Panel("Blessings", "UI/panel_sunken").Filling(6, 10, 6, 440),
+        Panel("Blessings", "UI/panel_sunken").Filling(6, 10, 6, 440).Holding(BlessingList.Build()),
         Lists.Row("Switches", 16, SettingsPopups.Switches().Select(one => Panel(one.Key, "UI/panel_sunken").Sized(252, 250).Holding(
             Picture("Icon", one.Icon).Sized(80, 80).Anchored(Align.Top, 0, -54),
             Body("Name", 32).Saying(one.Key).OneLine().AlongTop(44, 94, 10),

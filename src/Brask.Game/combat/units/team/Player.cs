@@ -7,4 +7,5 @@ namespace Brask.Runtime;
 public sealed class Player : MonoSingleton<Player>
 {
     public TeamInGame team_entity = null!;
+    public Wingman wing_man = null!;
 }

@@ -1,0 +1,31 @@
+using Brask.Runtime;
+using static Brask.Content.Pictures;
+
+namespace Brask.Content;
+
+/// <summary>The blessings taken so far, for the pause popup.</summary>
+static class BlessingList
+{
+    public static SceneObject Build()
+    {
+        var grid = new GridLayout { CellSize = new(170, 200), Spacing = new(14), Padding = new(8), Alignment = Align.Top };
+        var list = Lists.Scroll("Taken", grid, out var cards).Holding(Ui.Node("Idle").Inactive().As(out var idle));
+        cards.SceneObject.Add(new ListBlessingAvailable { m_pools = { m_prefab = Card(), m_pool_transform_parent = idle.Transform } });
+        return Ui.Node("Blessing List").Filling().Holding(
+            Texts.Body("Title", 40).Saying("blessings taken").OneLine().AlongTop(56, 14, 20),
+            list.Filling(12, 72, 12, 14));
+    }
+
+    /// <summary>A row of sockets, each with a star that can be switched on.</summary>
+    public static SceneObject Stars(float size, out SceneObject[] stars)
+    {
+        stars = [.. Enumerable.Range(0, SkillMetadata.Stars).Select(_ => Picture("Star", "UI/star").Filling())];
+        return Lists.Row("Stars", 0, stars.Select(star => Picture("Socket", "UI/star_empty").Sized(size, size).Holding(star)))
+            .Sized(SkillMetadata.Stars * size, size);
+    }
+
+    static UISmallBlessing Card() => Ui.Node("Blessing", new Image().As(out var background)).Holding(
+            Picture("Icon").Sized(132, 132).Pinned(Align.Top, 0, -16).Giving(out Image icon),
+            Stars(29, out var stars).Pinned(Align.Bottom, 0, 20))
+        .Add(new UISmallBlessing { m_image_icon = icon, m_image_background = background, stars = stars });
+}

@@ -1,0 +1,43 @@
+namespace Brask.Runtime;
+
+/// <summary>The buttons of the active skills. Skills beyond its slots have none, but still follow the auto button.</summary>
+public sealed class UIE_ActiveSkillBar : SkillBar<IActiveSkill>
+{
+    public UIE_ActiveSkillItem[] skillItems = [];
+    public UIE_AutoSkillButton auto_skill_button = null!;
+
+    public void GetAllActiveSkills()
+    {
+        listed.AddRange(AlliesSkills());
+        OnAutoSkillButtonClick(true);
+    }
+
+    public override void UpdateUI()
+    {
+        for (int i = 0; i < skillItems.Length; i++)
+        {
+            if (i < Length)
+                skillItems[i].UpdateUI(listed[i]);
+            else
+                skillItems[i].SceneObject.SetActive(false);
+        }
+    }
+
+    public void AddListener() => auto_skill_button.listener += OnAutoSkillButtonClick;
+
+    public void RemoveListener() => auto_skill_button.listener -= OnAutoSkillButtonClick;
+
+    public void OnAutoSkillButtonClick(bool auto_active)
+    {
+        foreach (var skill in listed)
+            skill.AutoActive = auto_active;
+    }
+
+    protected override void Gather()
+    {
+        GetAllActiveSkills();
+        AddListener();
+    }
+
+    protected override void OnDestroy() => RemoveListener();
+}
