@@ -12,6 +12,8 @@ public static class Ship
 
     public static SceneObject ForBattle() => Fighting(new TeamInGame());
 
+    public static SceneObject ForTutorial() => Fighting(new TeamInTutorial());
+
     public static SceneObject ForHome() =>
         new SceneObject("Ship", new HomeElement_Unit()).Holding(Afloat(new TeamOutGame())).Validated();
 

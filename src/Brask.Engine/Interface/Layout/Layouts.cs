@@ -32,6 +32,13 @@ public static class Layouts
         }
     }
 
+    /// <summary>Lays a rectangle out now, for a change that layout does not notice by itself.</summary>
+    public static void Rebuild(UiRect rect)
+    {
+        Invalidate(rect);
+        Update();
+    }
+
     internal static void Invalidate(UiRect? rect)
     {
         if (rect?.SceneObject is { IsActive: true } node && node.Get<ILayout>() is not (null or Label { Grows: Grows.Never }) && Queued.Add(rect))

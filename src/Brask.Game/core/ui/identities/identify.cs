@@ -1,4 +1,5 @@
 using Brask.Runtime.UI;
+using Brask.Runtime.UI.Element;
 using GameRuntime.Economy;
 using Havrel.UIManager.Runtime;
 using Havrel.UIManager.Runtime.Locations;
@@ -14,11 +15,14 @@ public static class identify
     public const string Folder = "Assets/_Brask/Prefabs/Popups/";
 
     public static readonly PopupIdentity<Popup> buy_energy = At<Popup>("Buy Energy");
+    public static readonly PopupIdentity<UIP_Campaign> campaign = At<UIP_Campaign>("Campaign");
     public static readonly PopupIdentity<Popup> language = At<Popup>("Language");
+    public static readonly PopupIdentity<UIP_Lose_Campaign> lose_campaign = At<UIP_Lose_Campaign>("Lose Campaign");
     public static readonly PopupIdentity<Popup> pause_game = At<Popup>("Pause Game");
     public static readonly PopupIdentity<UIP_Reward> reward = At<UIP_Reward>("Reward");
     public static readonly PopupIdentity<UIP_Setting> setting = At<UIP_Setting>("Setting");
     public static readonly PopupIdentity<Popup> warning_back_to_home = At<Popup>("Warning Back To Home");
+    public static readonly PopupIdentity<UIP_Win_Campaign> win_campaign = At<UIP_Win_Campaign>("Win Campaign");
 
     static PopupIdentity<T> At<T>(string name) where T : Component, IPopup => new(new AddressableLocation(Folder + name));
 }

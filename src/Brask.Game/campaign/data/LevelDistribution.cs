@@ -1,0 +1,42 @@
+using BrunikSheets;
+
+namespace Brask.Runtime;
+
+/// <summary>Which rows of the <see cref="ZoneRanking"/> a run draws from, by how often its zone has been played.</summary>
+[ContentAsset(ImportType.Magic)]
+public sealed class LevelDistribution : DataAsset
+{
+    public LevelDistributionData[] datas = [];
+
+    /// <summary>The last row serves every run past the end of the table.</summary>
+    public ZoneRankingData Draw(ZoneRanking ranking, int play_times)
+    {
+        var range = datas[Math.Clamp(play_times, 0, datas.Length - 1)];
+        return ranking.datas[Math.Max(Rng.Range(range.start, range.end + 1) - 1, 0)];
+    }
+}
+
+/// <summary>A range of ranking rows, counted from 1, both ends included.</summary>
+public sealed class LevelDistributionData
+{
+    public int id;
+    public int start;
+    public int end;
+}
+
+/// <summary>The playable combinations of a zone pattern and a story set, from the kindest to the harshest.</summary>
+[ContentAsset(ImportType.Magic)]
+public sealed class ZoneRanking : DataAsset
+{
+    public ZoneRankingData[] datas = [];
+}
+
+/// <summary>A zone pattern with one of its story sets.</summary>
+public sealed class ZoneRankingData
+{
+    public int id;
+    public int zone;
+    public int story;
+
+    public override string ToString() => FormattableString.Invariant($"{id},{zone},{story}");
+}

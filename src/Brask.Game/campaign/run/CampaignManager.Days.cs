@@ -1,0 +1,87 @@
+using Brask.Runtime.Book;
+
+namespace Brask.Runtime;
+
+public partial class CampaignManager
+{
+    const float StripSeconds = 0.2f;
+    const float OffScreenSeconds = 0.5f;
+
+    /// <summary>A developer's shortcut: tomorrow is the last day.</summary>
+    public void LastWave() => m_current_stage_index = m_stages.Length - 2;
+
+    /// <summary>Holds back the first blessing of the run.</summary>
+    protected virtual Task FirstTutorialCompleted(CancellationToken token) => Task.CompletedTask;
+
+    /// <summary>Runs steps side by side. A fault in one is logged and the run goes on, unless it has been stopped.</summary>
+    static async Task Together(CancellationToken token, params IEnumerable<Task> steps)
+    {
+        await Task.WhenAll(steps).Try();
+        token.ThrowIfCancellationRequested();
+    }
+
+    static Task OfferBlessing(CancellationToken token, string text_key) =>
+        EventManager.Instance.Trigger(token, new EventChooseBlessing { content = i18n.Get(text_key) });
+
+    async Task IEPlay(CancellationToken token)
+    {
+        for (m_current_stage_index = 0; m_current_stage_index < m_stages.Length; m_current_stage_index++)
+        {
+            await Together(token, MoveOn(token), OnNewStage(token), TalkAboutEventBeforeStage(token));
+            await EventManager.Instance.OnStartTrigger(token, new Fight
+            {
+                content = i18n.Get(Zone.fighting_text[m_current_stage_index]),
+                button_type = Zone.button_type[m_current_stage_index],
+            });
+            await OnStage(token);
+            await EventManager.Instance.OnEndTrigger(token);
+            await TalkAboutEventAfterStage(token);
+            await OnWinStage(token);
+        }
+        await WinGame(cts.Token);
+    }
+
+    async Task MoveOn(CancellationToken token)
+    {
+        if (m_current_stage_index > 0)
+        {
+            await campaign_animator.SpeedUp(token);
+            await AwaitableUtility.WaitForSeconds(OffScreenSeconds, token);
+        }
+        await campaign_animator.GoToIdle(token);
+    }
+
+    Task OnNewStage(CancellationToken token)
+    {
+        m_ui_wave_element.Set(m_current_stage_index, current_stage is StageEnemy day ? day.waves_id.Length : 1);
+        return m_ui_wave_element.Active(true, StripSeconds).AsyncWaitForCompletion(token);
+    }
+
+    Task OnWinStage(CancellationToken token) => m_ui_wave_element.Active(false, StripSeconds).AsyncWaitForCompletion(token);
+
+    async Task TalkAboutEventBeforeStage(CancellationToken token)
+    {
+        int day = m_current_stage_index;
+        MessageView.Instance.Add(new StartDay { day = day + 1 }).Forget();
+        if (day == 0)
+        {
+            await FirstTutorialCompleted(token);
+            await OfferBlessing(token, i18n.text_game.first_day_start_game);
+            await EventManager.Instance.Trigger(token, new Next());
+        }
+        foreach (var beat in LevelManager.LoadStory(m_stories[day]).Result.beats)
+            await EventManager.Instance.Trigger(token, beat);
+    }
+
+    async Task TalkAboutEventAfterStage(CancellationToken token)
+    {
+        int day = m_current_stage_index;
+        if (day == m_stages.Length - 1)
+            return;
+        if (current_stage is StageBoss)
+            await OfferBlessing(token, i18n.text_game.boss_drop_something);
+        if (day % 2 == 0)
+            await OfferBlessing(token, i18n.text_game.get_skill);
+        await EventManager.Instance.Trigger(token, new Next());
+    }
+}

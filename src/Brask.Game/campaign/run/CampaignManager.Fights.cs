@@ -1,0 +1,111 @@
+namespace Brask.Runtime;
+
+public partial class CampaignManager
+{
+    const float FightMusicDelay = 2;
+    const float CameraMoveSeconds = 0.3f;
+    const float CameraSettleSeconds = 1;
+    const float BossSinkingSeconds = 3;
+
+    static readonly IReadOnlyList<float> mini_game_delays = [5, 10];
+
+    int m_current_wave_index;
+
+    public override Task Spawn(
+        Vector3 position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token) =>
+        SendIn(position, delay, enemy_index, role, side, stage_index, token);
+
+    /// <summary>Sends in one of today's enemies from the start of its lane.</summary>
+    public Task Spawn(float delay, int enemy_index, Role role, Side side, CancellationToken token) =>
+        SendIn(null, delay, enemy_index, role, side, m_current_stage_index, token);
+
+    static SceneObject InstantiateEnemy(SceneObject template)
+    {
+        template.SetActive(false);
+        return template.Copy();
+    }
+
+    static async Task PlaySong(CancellationToken token)
+    {
+        await AwaitableUtility.WaitForSeconds(FightMusicDelay, token);
+        Audio.NextSong();
+    }
+
+    static async Task WaitWinWave(CancellationToken token)
+    {
+        while (EnemyManager.Instance is { enemies_alive.Count: > 0 })
+            await Wait.NextFrame(token);
+        token.ThrowIfCancellationRequested();
+    }
+
+    static async Task Frame(View view, CancellationToken token)
+    {
+        _ = CameraControl.Instance.Switch(view, CameraMoveSeconds, Ease.Linear, Ease.Linear);
+        await AwaitableUtility.WaitForSeconds(CameraSettleSeconds, token);
+        GameView.Instance.Apply();
+    }
+
+    async Task OnStage(CancellationToken token)
+    {
+        on_stage_start?.Invoke();
+        PlaySong(cts.Token).Forget();
+        if (current_stage is StageEnemy waves)
+            await FightWaves(waves, token);
+        else if (current_stage is StageBoss boss)
+            await FightBoss(boss, token);
+        Audio.NextSong();
+        on_stage_end?.Invoke();
+        Audio.Play("battle_viking_horn_call_far_02");
+    }
+
+    async Task FightWaves(StageEnemy day, CancellationToken token)
+    {
+        Audio.Play("wave_enemy (1)");
+        for (m_current_wave_index = 0; m_current_wave_index < day.waves_id.Length; m_current_wave_index++)
+        {
+            var load = LevelManager.LoadWave(day.waves_id[m_current_wave_index]);
+            await Together(token, load.Task, OnNewWave(token));
+            if (load.Succeeded && load.Result is var wave)
+                await Together(token, wave.enemies.Select((enemy, k) => Spawn(wave.delay[k], enemy, Role.Enemy, wave.side[k], token)));
+            await WaitWinWave(token);
+            await OnWinWave(token);
+        }
+    }
+
+    async Task FightBoss(StageBoss day, CancellationToken token)
+    {
+        Audio.Play("wave_boss (1)");
+        m_current_wave_index = 0;
+        await Together(token, OnNewWave(token), IEBossCam(token));
+        await Spawn(0, day.boss_id, Role.Boss, Side.Left, token);
+        await WaitWinWave(token);
+        await Together(token, OnWinWave(token), IEEnemyCam(token));
+    }
+
+    Task OnNewWave(CancellationToken token) =>
+        m_ui_wave_element.Current(m_current_wave_index)?.AsyncWaitForCompletion(token) ?? Task.CompletedTask;
+
+    Task OnWinWave(CancellationToken token) =>
+        m_ui_wave_element.Pass(m_current_wave_index)?.AsyncWaitForCompletion(token) ?? Task.CompletedTask;
+
+    Task IEBossCam(CancellationToken token) => Frame(boss_view, token);
+
+    async Task IEEnemyCam(CancellationToken token)
+    {
+        await AwaitableUtility.WaitForSeconds(BossSinkingSeconds, token);
+        await Frame(enemy_view, token);
+    }
+
+    async Task SendIn(Vector3? position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
+    {
+        int id = enemy_index + EnemyCollectionPath.RowsPerZone * zone_index_selected;
+        var template = LevelManager.LoadEnemy(
+            enemy_collection_path.GetPathByID(id) ?? throw new AssetException($"Enemy {id} has no template."));
+        await AwaitableUtility.WaitForSeconds(delay, token);
+
+        var enemy = InstantiateEnemy(template.Result).Require<EnemyProperty>();
+        enemy.SceneObject.Add(new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
+        (enemy.side, enemy.role) = (side, role);
+        enemy.Enter(position);
+    }
+}

@@ -1,0 +1,50 @@
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime;
+
+/// <summary>Plays one event at a time on the event button. Only the first tap on each counts.</summary>
+public class EventManager : MonoSingleton<EventManager>
+{
+    public UIB_Event m_ui_button_event = null!;
+
+    EventWrapper m_wrapper;
+
+    public bool AwaitsTap => m_wrapper is { current_event: not null, is_executed: false };
+
+    public async Task Trigger(CancellationToken token, IEvent current_event)
+    {
+        await OnStartTrigger(token, current_event);
+        await OnEndTrigger(token);
+    }
+
+    /// <summary>Shows the event and waits until it is complete. A tap that comes while it is still being shown counts.</summary>
+    public virtual async Task OnStartTrigger(CancellationToken token, IEvent current_event)
+    {
+        m_wrapper = new(current_event, is_executed: false);
+        await current_event.OnDuringStart(token, m_ui_button_event);
+        OnAfterEventStarted();
+        while (!m_wrapper.completed)
+            await Wait.NextFrame(token);
+    }
+
+    public virtual Task OnEndTrigger(CancellationToken token) => m_wrapper.current_event!.OnDuringEnd(token, m_ui_button_event);
+
+    public void OnClick()
+    {
+        if (!AwaitsTap)
+            return;
+        (m_wrapper.current_event as IExecutable)?.OnExecute(m_ui_button_event);
+        m_wrapper.is_executed = true;
+        OnAfterClickEvent();
+    }
+
+    protected virtual void OnAfterEventStarted() { }
+
+    protected virtual void OnAfterClickEvent() { }
+}
+
+/// <summary>The event being played, and whether it has been tapped.</summary>
+public record struct EventWrapper(IEvent? current_event, bool is_executed)
+{
+    public readonly bool completed => is_executed && current_event!.Completed;
+}

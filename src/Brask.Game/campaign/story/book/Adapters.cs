@@ -1,0 +1,36 @@
+namespace Brask.Runtime.Book;
+
+/// <summary>Draws the heading of a day.</summary>
+public sealed class StartDayAdapter() : MessageView.Adapter<StartDay, UIE_StartDay>(UIE_StartDay.Address)
+{
+    protected override void Populate(StartDay message, UIE_StartDay visual) => visual.label_day.Text = DayText(message.day);
+
+    public static string DayText(int day) => string.Format(i18n.Get(i18n.text_game.day), day.ToString("N0", Localization.Culture));
+}
+
+/// <summary>Draws a plain message on the paper of its rank.</summary>
+public sealed class MessageAdapter() : MessageView.Adapter<Message, UIE_Message>(UIE_Message.Address)
+{
+    protected override void Populate(Message message, UIE_Message visual)
+    {
+        Audio.Play("ui_menu_button_scroll_page_03");
+        visual.label_message.Text = message.content;
+        visual.image.Sprite = message.background_rank.AsyncPaperMessageBackground().Result;
+    }
+}
+
+/// <summary>Draws a call to arms on plain paper.</summary>
+public sealed class FightAdapter() : MessageView.Adapter<Fight, UIE_Message>(UIE_Message.Address)
+{
+    protected override void Populate(Fight message, UIE_Message visual)
+    {
+        visual.label_message.Text = message.content;
+        visual.image.Sprite = BlessingExtensions.AsyncPaperMessageBackground().Result;
+    }
+}
+
+/// <summary>Draws the rule that closes a day.</summary>
+public sealed class EndDayAdapter() : MessageView.Adapter<Next, UIE_EndDay>(UIE_EndDay.Address)
+{
+    protected override void Populate(Next message, UIE_EndDay visual) { }
+}

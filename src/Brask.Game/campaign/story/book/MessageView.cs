@@ -1,0 +1,58 @@
+using Havrel.Core.Runtime;
+using Vossel.Serialization;
+
+namespace Brask.Runtime.Book;
+
+/// <summary>The story book: the log of a run, which grows at its foot.</summary>
+public sealed partial class MessageView : MonoSingleton<MessageView>
+{
+    const float ScrollSecondsPerPixel = 0.01f;
+    const float LongestScroll = 1;
+    const float PopSeconds = 0.2f;
+
+    public required UiRect m_content;
+    public required UiRect m_viewport;
+    public required UIB_Event event_button;
+
+    Task m_last_scroll = Task.CompletedTask;
+
+    static Dictionary<Type, IAdapter> adapters => field ??= TypeCacheUtility.Children(typeof(IAdapter))
+        .Select(type => (IAdapter)Activator.CreateInstance(type)!)
+        .ToDictionary(adapter => adapter.message_type);
+
+    /// <summary>Scrolls back to the foot of the log and pops the message in there. Entries keep the order of the calls.</summary>
+    public async Task Add<T>(T message) where T : IMessage
+    {
+        if (!adapters.TryGetValue(message.type, out var adapter))
+        {
+            Log.Error($"Cannot add adapter {message.type.Name}");
+            return;
+        }
+        await (m_last_scroll = ScrollToFoot(after: m_last_scroll));
+        if (!this.Exists())
+            return;
+
+        var entry = adapter.visual_prefab.Copy(m_content);
+        adapter.Populate(message, entry);
+        entry.Transform.LocalScale = Vector3.Zero;
+        await entry.Transform.TweenScale(1, PopSeconds).Eased(Ease.OutBack).OnUpdate(() => Layouts.Rebuild(m_content));
+    }
+
+    public Task AnimIn(CancellationToken token = default) => Show(true, event_button.in_position, Ease.OutBack, token);
+
+    public Task AnimOut(CancellationToken token = default) => Show(false, event_button.out_position, Ease.InBack, token);
+
+    Task Show(bool shown, Vector2 button_position, Ease ease, CancellationToken token)
+    {
+        m_viewport.SceneObject.SetActive(shown);
+        event_button.AnimTween(button_position, ease, token, UIB_Event.SlideSeconds).Forget();
+        return Task.CompletedTask;
+    }
+
+    async Task ScrollToFoot(Task after)
+    {
+        await after;
+        float seconds = Math.Min(MathF.Abs(m_content.AnchoredPosition.Y) * ScrollSecondsPerPixel, LongestScroll);
+        await m_content.TweenAnchoredY(0, seconds).Eased(Ease.Linear);
+    }
+}

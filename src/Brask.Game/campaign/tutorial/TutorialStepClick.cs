@@ -1,0 +1,22 @@
+namespace Brask.Runtime;
+
+/// <summary>A step that points a hand at something, after a moment.</summary>
+public sealed class TutorialStepClick : TutorialStep
+{
+    public float delay = 0.8f;
+    public required SceneObject m_hand;
+
+    protected override void OnTriggerTutorial() => Tweens.After(delay, () => m_hand.SetActive(true)).Targeting(this);
+
+    protected override void OnSkipTutorial() => m_hand.SetActive(false);
+}
+
+/// <summary>Switches its object off when the player takes a blessing.</summary>
+public sealed class HideOnBlessing : Component
+{
+    protected override void OnEnable() => CampaignManager.on_choose_blessing += Hide;
+
+    protected override void OnDisable() => CampaignManager.on_choose_blessing -= Hide;
+
+    void Hide(int skill_id) => SceneObject.SetActive(false);
+}

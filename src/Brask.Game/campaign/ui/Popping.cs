@@ -1,0 +1,9 @@
+namespace Brask.Runtime;
+
+/// <summary>The way in which the pieces of a run's screen come and go.</summary>
+public static class Popping
+{
+    /// <summary>Springs to full size, or winds up and shrinks away.</summary>
+    public static Tween Pop(this Transform transform, bool shown, float duration) =>
+        transform.TweenScale(shown ? 1 : 0, duration).Eased(shown ? Ease.OutBack : Ease.InBack);
+}
