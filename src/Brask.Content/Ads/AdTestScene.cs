@@ -66,11 +66,14 @@ static class AdTestScene
             .Sized(0, banner.size.Result().Y);
 
     static SceneObject CollapsibleBanner() => Ui.Node("Collapsible Banner").Filling()
-        .Holding(Backed("banner-small", new AdsSizeBanner()).Giving(out Background small), Backed("banner-large", new FullWidth()).Giving(out Background large))
+        .Holding(
+            Backed("banner-small", new AdsSizeBanner()).Giving(out Background small),
+            Backed("banner-large", new FullWidth()).Giving(out Background large))
         .With(new HavrelBannerCollapsible { key = Collapsible, m_banner_wrapper_small = small, m_banner_wrapper_large = large });
 
     static SceneObject Backed(string key, IParameter<Vector2> size) =>
-        Ui.Node(key, new NetworkAdsBanner { key = key, size = size, m_active = false }.As(out var banner)).AlongBottom(size.Result().Y)
+        Ui.Node(key, new NetworkAdsBanner { key = key, size = size, m_active = false }.As(out var banner))
+            .AlongBottom(size.Result().Y)
             .Holding(Veil("Backdrop", Palette.Ink).As(out var backdrop))
             .With(new Background { m_banner = banner, m_back_ground = backdrop });
 }

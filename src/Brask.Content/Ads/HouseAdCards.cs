@@ -18,7 +18,8 @@ static class HouseAdCards
             Mark(1.3f).Anchored(Align.TopLeft, 170, -90),
             Bar("Countdown", Palette.Go, 760, 72).Anchored(Align.Bottom, 0, 320).Giving(out Slider countdown).Holding(
                 Heading("Time", 48).With(new LocalizedLabel().As(out var time)).Sized(900, 70).Pinned(Align.Top, 0, 80),
-                Heading("Warning", 34).Saying("ad leave early").Tinted(Palette.Parchment).Sized(1000, 60).Pinned(Align.Bottom, 0, -74)),
+                Heading("Warning", 34).Saying("ad leave early").Tinted(Palette.Parchment).Sized(1000, 60)
+                    .Pinned(Align.Bottom, 0, -74)),
             Buttons.Captioned("Claim", Paint.Green, "ad claim", 640, 160).Anchored(Align.Bottom, 0, 310).As(out var claim),
             Heading("Hint", 48).Saying("tap_to_close").AlongBottom(80, 280).As(out var hint));
         var card = screen.Add(new HouseCard
@@ -30,7 +31,8 @@ static class HouseAdCards
             tap_hint = hint,
         });
         claim.With(new PushButton(card.Close), new Shine());
-        return screen.Holding(Buttons.Drawn("Close", "UI/button_close").Anchored(Align.TopRight, -90, -90).With(new PushButton(card.Close)));
+        return screen.Holding(
+            Buttons.Drawn("Close", "UI/button_close").Anchored(Align.TopRight, -90, -90).With(new PushButton(card.Close)));
     }
 
     [Address(HouseBanner.Address)]
@@ -55,7 +57,8 @@ static class HouseAdCards
                 "Choice",
                 28,
                 Buttons.Captioned("No", Paint.Blue, "confirm no", 340, 140).With(new PushButton(form.Refuse)),
-                Buttons.Captioned("Yes", Paint.Blue, "confirm yes", 340, 140).With(new PushButton(form.Agree))).AlongBottom(140, 4)));
+                Buttons.Captioned("Yes", Paint.Blue, "confirm yes", 340, 140).With(new PushButton(form.Agree)))
+                .AlongBottom(140, 4)));
 
     static SceneObject Poster() => Panel("Poster", "UI/popup_frame").Sized(980, 1120).Holding(
         Veil("Border", Palette.Ink).Sized(812, 612).Pinned(Align.Top, 0, -120).Holding(Picture("Picture").Filling(6)),
@@ -65,7 +68,8 @@ static class HouseAdCards
             .Holding(Heading("Title", 58).OneLine().Filling(104, 16, 104, 48))).ShowingTips();
 
     static SceneObject Mark(float scale) =>
-        Panel("Mark", "UI/pill").Sized(200, 72).Scaled(scale).Holding(Heading("Text", 36).Saying("ad mark").Filling(16, 6, 16, 10));
+        Panel("Mark", "UI/pill").Sized(200, 72).Scaled(scale)
+            .Holding(Heading("Text", 36).Saying("ad mark").Filling(16, 6, 16, 10));
 
     static SceneObject ShowingTips(this SceneObject node) => node.With(new HouseTipView
     {

@@ -5,7 +5,9 @@ namespace Brask.Content;
 /// <summary>The colours of buttons: green goes ahead, gold spends, blue informs, red gives up.</summary>
 public enum Paint { Green, Gold, Blue, Red, Purple, Grey, Wood }
 
-/// <summary>Buttons that press in and click. What one does is a component added to it: <c>.With(new PushButton(shop.Buy))</c>.</summary>
+/// <summary>
+/// Buttons that press in and click. What one does is a component added to it: <c>.With(new PushButton(shop.Buy))</c>.
+/// </summary>
 public static class Buttons
 {
     const float DrawnHeight = 130;

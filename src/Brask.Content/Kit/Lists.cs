@@ -9,7 +9,10 @@ public static class Lists
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Ui.Node(name, new ColumnLayout { Spacing = spacing }).Holding(children);
 
-    /// <summary>A clipped list that scrolls. Its items go under <paramref name="content"/>, which the layout keeps as long as they are.</summary>
+    /// <summary>
+    /// A clipped list that scrolls. Its items go under <paramref name="content"/>, which the layout keeps as long as they
+    /// are.
+    /// </summary>
     /// <param name="fromBottom">For a list that grows at the bottom and stays there, like a log.</param>
     public static SceneObject Scroll(string name, LayoutGroup layout, out UiRect content, bool fromBottom = false)
     {
@@ -17,6 +20,7 @@ public static class Lists
         var items = Ui.Node("Items", layout);
         content = items.UiRect;
         content.Pivot = fromBottom ? Align.Bottom : Align.Top;
-        return Ui.Node(name, new Mask(), new ScrollView { Content = content }).Holding(fromBottom ? items.AlongBottom(0) : items.AlongTop(0));
+        return Ui.Node(name, new Mask(), new ScrollView { Content = content })
+            .Holding(fromBottom ? items.AlongBottom(0) : items.AlongTop(0));
     }
 }

@@ -23,7 +23,8 @@ public static class Pictures
     public static SceneObject Panel(string name, string address, float borders = 1) =>
         Ui.Node(name, new Image { Sprite = Art(address), PatternScale = borders });
 
-    public static SceneObject Tiles(string name, string address) => Ui.Node(name, new Image { Sprite = Art(address), Tiled = true });
+    public static SceneObject Tiles(string name, string address) =>
+        Ui.Node(name, new Image { Sprite = Art(address), Tiled = true });
 
     /// <summary>A plain colour over the whole of its parent.</summary>
     public static SceneObject Veil(string name, Color color) => Ui.Node(name, new Image { Color = color }).Filling();

@@ -8,7 +8,8 @@ namespace Brask.Content;
 public static class Popups
 {
     /// <summary>The usual popup: <see cref="Frame"/> with a close button, over a dimmer.</summary>
-    public static SceneObject Framed(Component popup, string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
+    public static SceneObject Framed(
+        Component popup, string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
         Bare(popup, Frame(titleKey, width, height, body).Holding(CloseButton(popup).Anchored(Align.TopRight, -26, -26)));
 
     /// <summary>A dimmer, and in front of it a "Content" as large as the screen, which scales in and out.</summary>
@@ -19,8 +20,8 @@ public static class Popups
 
     /// <summary>A popup that is only switched on and off, below the home screen's bars.</summary>
     public static SceneObject Page(Component popup, params IEnumerable<SceneObject> content) =>
-        Ui.Node(popup.GetType().Name, popup, new Canvas().As(out var canvas), new Layer { rootCanvas = canvas, order = Orders.Page })
-            .Filling().Holding(content);
+        Ui.Node(popup.GetType().Name, popup, new Canvas().As(out var canvas))
+            .With(new Layer { rootCanvas = canvas, order = Orders.Page }).Filling().Holding(content);
 
     /// <summary>Parchment in a wooden frame under a title. The body is 140 narrower and 190 lower than the frame.</summary>
     public static SceneObject Frame(string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
@@ -31,5 +32,6 @@ public static class Popups
     public static SceneObject CloseButton(Component popup) => Buttons.Drawn("Close", "UI/button_close").Closing(popup);
 
     /// <summary>Makes a click on an object close a popup.</summary>
-    public static SceneObject Closing(this SceneObject button, Component popup) => button.With(new UIE_ClosePopup { m_popup = popup });
+    public static SceneObject Closing(this SceneObject button, Component popup) =>
+        button.With(new UIE_ClosePopup { m_popup = popup });
 }

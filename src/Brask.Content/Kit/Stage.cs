@@ -10,8 +10,8 @@ public static class Stage
     /// <summary>The main camera on its shaker. It starts on the first view.</summary>
     public static SceneObject Cameras(params View[] views) =>
         new SceneObject("Cameras", new ViewManager(), new AlwaysRenderCamera())
-            .Holding(new SceneObject("Shaker", new CameraShaker())
-                .Holding(new SceneObject("Main Camera", new Camera { IsMain = true, Background = Palette.Sea }.As(out var camera))))
+            .Holding(new SceneObject("Shaker", new CameraShaker()).Holding(
+                new SceneObject("Main Camera", new Camera { IsMain = true, Background = Palette.Sea }.As(out var camera))))
             .Holding(views.Select(view => view.SceneObject))
             .With(new CameraControl { m_camera = camera, m_main_view = views[0] });
 
@@ -19,7 +19,9 @@ public static class Stage
     public static View View(string name, float x, float y, float width) =>
         new SceneObject(name).At(x, y).Add(new View { size = new(width, width * Screen.Height / Screen.Width) });
 
-    /// <summary>The pools, the scene's token and its music. List it first, so that the token is there when the rest wakes.</summary>
+    /// <summary>
+    /// The pools, the scene's token and its music. List it first, so that the token is there when the rest wakes.
+    /// </summary>
     public static SceneObject Services(string playlist) =>
         new SceneObject("Services", new SceneTokenSource(), new ScenePlaylist { playlist = playlist }).Holding(
             new SceneObject("Objects", new SpawnPool { PoolName = PoolName.IN_GAME }),

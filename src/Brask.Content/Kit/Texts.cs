@@ -2,7 +2,9 @@ using Brask.Runtime;
 
 namespace Brask.Content;
 
-/// <summary>The two kinds of text, and the words that fill and set them. Like any interface object, a text has to be placed.</summary>
+/// <summary>
+/// The two kinds of text, and the words that fill and set them. Like any interface object, a text has to be placed.
+/// </summary>
 public static class Texts
 {
     static readonly TextEffect outline = new() { Color = Palette.Ink };

@@ -6,7 +6,9 @@ using Tarsin.UIElement;
 
 namespace Brask.Content;
 
-/// <summary>The home screen: the sea behind, a strip along the top, the tab bar below, and between them the open tab's page.</summary>
+/// <summary>
+/// The home screen: the sea behind, a strip along the top, the tab bar below, and between them the open tab's page.
+/// </summary>
 public static class HomeScene
 {
     public const float TopBarHeight = 140;

@@ -2,6 +2,7 @@ using Brask.Runtime.UI;
 using Tarsin.Runtime.UI.Element;
 using Tarsin.UI;
 using Tarsin.UIComponent;
+using Tarsin.UIElement;
 using static Brask.Content.Pictures;
 using static Brask.Content.Texts;
 
@@ -17,10 +18,7 @@ static class PausePopups
         940,
         1180,
         Panel("Blessings", "UI/panel_sunken").Filling(6, 10, 6, 440).Holding(BlessingList.Build()),
-        Lists.Row("Switches", 16, SettingsPopups.Switches().Select(one => Panel(one.Key, "UI/panel_sunken").Sized(252, 250).Holding(
-            Picture("Icon", one.Icon).Sized(80, 80).Anchored(Align.Top, 0, -54),
-            Body("Name", 32).Saying(one.Key).OneLine().AlongTop(44, 94, 10),
-            SettingsPopups.Switch(one.Toggle).Anchored(Align.Bottom, 0, 62)))).AlongBottom(250, 170),
+        Lists.Row("Switches", 16, SettingsPopups.Switches().Select(Tile)).AlongBottom(250, 170),
         Choice(
             Buttons.Captioned("Home", Paint.Red, "back", 380, 140).With(new UIE_WarningBackToHome()),
             Buttons.Captioned("Resume", Paint.Green, "resume", 380, 140).Closing(popup)))
@@ -38,6 +36,12 @@ static class PausePopups
             Buttons.Captioned("Yes", Paint.Red, "confirm yes", 320, 140).With(new UIE_BackToHome()),
             Buttons.Captioned("No", Paint.Green, "confirm no", 320, 140).Closing(popup)))
         .Named("Warning Back To Home");
+
+    static SceneObject Tile((string Key, string Icon, UIE_Toggle Toggle) setting) =>
+        Panel(setting.Key, "UI/panel_sunken").Sized(252, 250).Holding(
+            Picture("Icon", setting.Icon).Sized(80, 80).Anchored(Align.Top, 0, -54),
+            Body("Name", 32).Saying(setting.Key).OneLine().AlongTop(44, 94, 10),
+            SettingsPopups.Switch(setting.Toggle).Anchored(Align.Bottom, 0, 62));
 
     static SceneObject Choice(SceneObject leave, SceneObject stay) => Lists.Row("Choice", 28, leave, stay).AlongBottom(140, 4);
 }

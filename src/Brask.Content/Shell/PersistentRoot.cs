@@ -28,20 +28,19 @@ static class PersistentRoot
         new NetworkAdsRewarded { key = "reward" });
 
     static SceneObject Loading() => Ui.Screen("Loading", Orders.Curtain).Giving(out Canvas canvas)
-        .Holding(Curtain().Giving(out CanvasGroup curtain), FailureNotice().As(out var notice))
+        .Holding(Curtain(out var progress).Giving(out CanvasGroup curtain), FailureNotice().As(out var notice))
         .With(
             new AlwaysRenderByCamera { canvas = canvas },
-            new Loader { m_canvas_group = curtain, m_slider = curtain.SceneObject.GetInChildren<Slider>()!, m_failure_notice = notice });
+            new Loader { m_canvas_group = curtain, m_slider = progress, m_failure_notice = notice });
 
-    static SceneObject Curtain()
+    static SceneObject Curtain(out Slider progress)
     {
         var curtain = Ui.Node("Curtain", new CanvasGroup { BlocksPointer = false }).Filling().Holding(
             TitleArt(),
-            Bar("Progress", Palette.Gold, 820, 72).Anchored(Align.Bottom, 0, 170).Holding(
+            Bar("Progress", Palette.Gold, 820, 72).Anchored(Align.Bottom, 0, 170).Giving(out progress).Holding(
                 Heading("Status", 44).Saying("loading").Sized(820, 70).Pinned(Align.Top, 0, 84),
-                Picture("Marker", "UI/helm").Sized(104, 104).Giving(out UiRect marker))
-                .Setting<Slider>(bar => (bar.Marker, bar.Value) = (marker, 0)));
-        curtain.Opacity = 0;
+                Picture("Marker", "UI/helm").Sized(104, 104).Giving(out UiRect marker)));
+        (progress.Marker, progress.Value, curtain.Opacity) = (marker, 0, 0);
         return curtain;
     }
 

@@ -48,10 +48,11 @@ static class SettingsPopups
 
     static UIE_MixerToggle Mixer(string address) => new() { m_mixers = [Assets.Load<MixerSetting>(address)] };
 
-    static SceneObject Row(string key, string icon, SceneObject control) => Panel(key, "UI/panel_sunken").Sized(RowWidth, RowHeight).Holding(
-        Picture("Icon", icon).Sized(100, 100).Anchored(Align.Left, 76, 2),
-        Body("Name", 46).Saying(key).Aligned(Align.Left).OneLine().Filling(148, 10, control.UiRect.Size.X + 34, 14),
-        control.Anchored(Align.Right, -24 - control.UiRect.Size.X / 2, 2));
+    static SceneObject Row(string key, string icon, SceneObject control) =>
+        Panel(key, "UI/panel_sunken").Sized(RowWidth, RowHeight).Holding(
+            Picture("Icon", icon).Sized(100, 100).Anchored(Align.Left, 76, 2),
+            Body("Name", 46).Saying(key).Aligned(Align.Left).OneLine().Filling(148, 10, control.UiRect.Size.X + 34, 14),
+            control.Anchored(Align.Right, -24 - control.UiRect.Size.X / 2, 2));
 
     static SceneObject LanguageButton() => Buttons.Blank("Current", Paint.Blue, 290, 110)
         .OnFace(Heading("Caption", 42).OneLine().Giving(out Label caption))

@@ -40,7 +40,8 @@ public sealed class ScriptedAds : IAdService
 
         public event Action<AdValue?>? Paid { add { } remove { } }
 
-        public void Load() => provider.Requests.Add((unit, (_, error) => (error is null ? Loaded : () => FailedToLoad?.Invoke(error))?.Invoke()));
+        public void Load() =>
+            provider.Requests.Add((unit, (_, error) => (error is null ? Loaded : () => FailedToLoad?.Invoke(error))?.Invoke()));
 
         public void Show() { }
 

@@ -62,12 +62,14 @@ public sealed class PopupTests : IDisposable
     [Theory]
     [InlineData("Warning Back To Home", "warning_back_to_home")]
     [InlineData("  Buy--Energy ", "buy_energy")]
-    public void A_template_name_becomes_an_identifier(string name, string identifier) => Assert.Equal(identifier, Names.Pretty(name));
+    public void A_template_name_becomes_an_identifier(string name, string identifier) =>
+        Assert.Equal(identifier, Names.Pretty(name));
 
     static IEnumerable<int> OrdersOf(params Popup[] popups) => popups.Select(popup => popup.Require<Canvas>().SortingOrder);
 
     static IEnumerable<string> Dimming() =>
-        Looking.Active<AlphaBackground>().Where(dimmer => dimmer.Require<Image>().Color.A > 0).Select(dimmer => dimmer.SceneObject.Parent!.Name);
+        Looking.Active<AlphaBackground>().Where(dimmer => dimmer.Require<Image>().Color.A > 0)
+            .Select(dimmer => dimmer.SceneObject.Parent!.Name);
 
     Popup Open(string name, int orderRange = 0)
     {

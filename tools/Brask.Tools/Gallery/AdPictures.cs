@@ -5,7 +5,9 @@ namespace Brask.Tools;
 /// <summary>The consent form, the ad test panel and every kind of house ad.</summary>
 public sealed class AdPictures : IGalleryScript
 {
-    public void Shoot(Album album) => album.Play(new() { Scene = "Scenes/AdTest", Ads = new HouseAdService { AsksForConsent = true } }, game =>
+    static LaunchOptions Asking => new() { Scene = "Scenes/AdTest", Ads = new HouseAdService { AsksForConsent = true } };
+
+    public void Shoot(Album album) => album.Play(Asking, game =>
     {
         game.Run(0.5f);
         album.Take("ad_consent");

@@ -2,7 +2,9 @@ using Havrel.Ads.Runtime;
 
 namespace Havrel.NetworkAds.Runtime;
 
-/// <summary>Keeps one rewarded ad loaded. The player asks for these, so <see cref="NetworkAdsManager.Skip"/> leaves them on.</summary>
+/// <summary>
+/// Keeps one rewarded ad loaded. The player asks for these, so <see cref="NetworkAdsManager.Skip"/> leaves them on.
+/// </summary>
 [AdsConfigs("reward")]
 public sealed class NetworkAdsRewarded : MonoAds<NetworkAdsRewarded, IReward>, IReward
 {

@@ -43,7 +43,8 @@ public sealed class HouseAdService : IAdService
     public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> done)
     {
         string? error = Refusal(unitId);
-        Answer(() => done(error is null ? new HouseAd(format, this) : null, error), format == AdFormat.AppOpen ? AppOpenLoadSeconds : 0);
+        float delay = format == AdFormat.AppOpen ? AppOpenLoadSeconds : 0;
+        Answer(() => done(error is null ? new HouseAd(format, this) : null, error), delay);
     }
 
     public IBannerAd CreateBanner(string unitId, Vector2 size, Vector2 position) => new HouseBanner(unitId, size, position, this);

@@ -20,6 +20,10 @@ public sealed class HouseTipView : Component
     public required LocalizedLabel title;
     public required LocalizedLabel text;
 
-    public void Show(HouseTip tip) =>
-        (picture.Sprite, title.Text, text.Text) = (tip.picture, LocalizedStringUtility.Of(tip.title), LocalizedStringUtility.Of(tip.text));
+    public void Show(HouseTip tip)
+    {
+        picture.Sprite = tip.picture;
+        title.Text = LocalizedStringUtility.Of(tip.title);
+        text.Text = LocalizedStringUtility.Of(tip.text);
+    }
 }

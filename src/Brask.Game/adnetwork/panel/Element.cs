@@ -1,6 +1,8 @@
 using Havrel.Ads.Runtime;
 
-/// <summary>A row of the ad test panel: a list of the configured keys of one kind, and a button that shows the chosen one.</summary>
+/// <summary>
+/// A row of the ad test panel: a list of the configured keys of one kind, and a button that shows the chosen one.
+/// </summary>
 public sealed class Element : Component
 {
     public required IClickable m_clickable;

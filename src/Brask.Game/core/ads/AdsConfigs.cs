@@ -20,7 +20,8 @@ public sealed class AdsConfigs
     public string this[string key] => dictionary[key];
 
     /// <summary>Null when the resource is missing, which is remembered too.</summary>
-    public static AdsConfigs? AdsConfigsCache(string path) => Map.TryGetValue(path, out var known) ? known : Map[path] = Read(path);
+    public static AdsConfigs? AdsConfigsCache(string path) =>
+        Map.TryGetValue(path, out var known) ? known : Map[path] = Read(path);
 
     /// <summary>The unit id of a key for a class of ad component, or in its place a text that says what is missing.</summary>
     public static string UnitIdCache(string key, Type type) => Resolve(key, type, AdsConfigsCache);

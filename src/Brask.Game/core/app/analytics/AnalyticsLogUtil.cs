@@ -6,7 +6,8 @@ namespace Brask.Runtime;
 /// <summary>Reports how runs go. Every value is sent as text, the same in every language.</summary>
 public static class AnalyticsLogUtil
 {
-    public static void LogGamePlayStart(int act_id, int play_count, long power_dmg, long power_def, string combo_id, string blessing_index) =>
+    public static void LogGamePlayStart(
+        int act_id, int play_count, long power_dmg, long power_def, string combo_id, string blessing_index) =>
         Send(N_GAMEPLAY_START, [(P_LEVEL_ID, act_id), .. Run(play_count, power_dmg, power_def, combo_id, blessing_index)]);
 
     public static void LogGamePlayWin(

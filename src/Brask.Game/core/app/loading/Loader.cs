@@ -4,7 +4,9 @@ using Havrel.NetworkAds.Runtime;
 
 namespace Brask.Runtime;
 
-/// <summary>Changes the scene behind a curtain that blocks input. It counts unscaled time, so it works from a paused game.</summary>
+/// <summary>
+/// Changes the scene behind a curtain that blocks input. It counts unscaled time, so it works from a paused game.
+/// </summary>
 public sealed class Loader : MonoSingleton<Loader>
 {
     const string AppOpenKey = "app-open";

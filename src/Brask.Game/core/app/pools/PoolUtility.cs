@@ -7,7 +7,9 @@ public static class PoolName
     public const string EFFECT_IN_GAME = "effect_in_game";
 }
 
-/// <summary>Spawns active instances from the scene's pools. Despawning does nothing once the pools have gone with their scene.</summary>
+/// <summary>
+/// Spawns active instances from the scene's pools. Despawning does nothing once the pools have gone with their scene.
+/// </summary>
 public static class PoolUtility
 {
     /// <summary>The effect returns to its pool by itself when its last particle has died.</summary>

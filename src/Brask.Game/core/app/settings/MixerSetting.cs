@@ -12,7 +12,11 @@ public sealed class MixerSetting : Module
 
     public float Volume { get => Settings.GetFloat(Key, Full); set => Settings.SetFloat(Key, value); }
 
-    public bool Enabled { get => Volume == Full; set => m_audio_mixer.SetFloat(AudioMixer.MasterVolume, Volume = value ? Full : Muted); }
+    public bool Enabled
+    {
+        get => Volume == Full;
+        set => m_audio_mixer.SetFloat(AudioMixer.MasterVolume, Volume = value ? Full : Muted);
+    }
 
     string Key => $"{Name}_Volume";
 

@@ -11,7 +11,9 @@ public static partial class i18n
 
     public static string GetLocalizedStringSkillName(int id) => Get($"name skill {id}", text_skill._table_name);
 
-    /// <summary>True when the text has a variable of that name; it is handed out only when it is a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// True when the text has a variable of that name; it is handed out only when it is a <typeparamref name="T"/>.
+    /// </summary>
     public static bool Variable<T>(this LocalizedString text, string key, out T? variable) where T : class
     {
         bool present = text.Variables.TryGetValue(key, out object? found);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Havrel.Core.Runtime;
 
-/// <summary>A data asset of which there is one, loaded on first use from where its <see cref="SingletonAllocation"/> says.</summary>
+/// <summary>
+/// A data asset of which there is one, loaded on first use from where its <see cref="SingletonAllocation"/> says.
+/// </summary>
 public abstract class ScriptableObjectSingleton<T> : DataAsset where T : DataAsset
 {
     static T? m_instance;

@@ -11,7 +11,8 @@ public static class MathUtility
 public static class PMath
 {
     /// <summary>Mirrors a value outside the range about the range's middle.</summary>
-    public static float Loop(float current, float min, float max) => current > max || current < min ? min + max - current : current;
+    public static float Loop(float current, float min, float max) =>
+        current > max || current < min ? min + max - current : current;
 
     /// <summary>Fits a value to a changed maximum: it grows as much as the maximum has, and never exceeds it.</summary>
     public static T Clamp<T>(T value, T old_value, T new_value) where T : INumber<T> =>

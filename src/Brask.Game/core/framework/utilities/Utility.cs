@@ -48,7 +48,8 @@ public static class Utility
 
     public static float Sum(float a, float b) => a + b;
 
-    static async Task Chase(Transform mover, Func<Vector3> target, float speed, float accelerator, float range, CancellationToken token)
+    static async Task Chase(
+        Transform mover, Func<Vector3> target, float speed, float accelerator, float range, CancellationToken token)
     {
         while (!token.IsCancellationRequested && mover.Exists() && Vector3.Distance(mover.Position, target()) > range)
         {

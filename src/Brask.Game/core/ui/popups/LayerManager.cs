@@ -20,7 +20,8 @@ public static class LayerManager
         }
     }
 
-    public static Layer.Range Estimate(IEnumerable<SceneObject> objects, SceneObject pushLast) => Estimate(objects, [pushLast])[0];
+    public static Layer.Range Estimate(IEnumerable<SceneObject> objects, SceneObject pushLast) =>
+        Estimate(objects, [pushLast])[0];
 
     /// <summary>The orders that more popups would get on top of the open ones.</summary>
     public static Layer.Range[] Estimate(IEnumerable<SceneObject> objects, SceneObject[] pushLasts)
@@ -38,5 +39,6 @@ public static class LayerManager
 
     public static int Delta(IEnumerable<SceneObject> objects) => LayersOf(objects).Sum(layer => layer.OrderRange);
 
-    static IEnumerable<Layer> LayersOf(IEnumerable<SceneObject> objects) => objects.Select(one => one.Get<Layer>()).OfType<Layer>();
+    static IEnumerable<Layer> LayersOf(IEnumerable<SceneObject> objects) =>
+        objects.Select(one => one.Get<Layer>()).OfType<Layer>();
 }

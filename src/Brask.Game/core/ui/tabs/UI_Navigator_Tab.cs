@@ -1,6 +1,8 @@
 namespace Brask.Runtime.UI.Navigator;
 
-/// <summary>A tab of the home screen. The open one is wider and taller, lifts its icon and shows its label and its page.</summary>
+/// <summary>
+/// A tab of the home screen. The open one is wider and taller, lifts its icon and shows its label and its page.
+/// </summary>
 public abstract class UI_Navigator_Tab : Tab<UI_Navigator_TabGroup>
 {
     public const float RestingIconScale = 0.8f;
