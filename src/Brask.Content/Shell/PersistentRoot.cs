@@ -17,7 +17,7 @@ static class PersistentRoot
 
     /// <summary>The title fills the screen from the first frame on, before the curtain has closed on it.</summary>
     [Address(SceneAddress.Init)]
-    static Scene Init() => new(Ui.Screen("Init", Orders.Page).Holding(TitleArt()));
+    static Scene Init() => new(Ui.Screen("Init", Orders.Page).With(new InitScene()).Holding(TitleArt()));
 
     static SceneObject Ads() => new(
         "Ads",

@@ -8,11 +8,10 @@ public sealed class ShellPictures : IGalleryScript
 {
     public void Shoot(Album album) => album.Play(new() { Save = MemorySave.AfterTutorial }, game =>
     {
-        Loader.Instance.LoadWithIndicator(SceneAddress.Home);
         game.Run(1.8f);
         album.Take("loading");
 
-        game.Tap("Clan");
+        game.Tap("Tab Bar/Clan");
         game.Run(0.6f);
         album.Take("toast");
         game.Run(2);

@@ -37,8 +37,8 @@ public static class TypeCache
         result ??= Fits(type) ? type : null;
         return result is not null;
 
-        bool Fits(Type? candidate) =>
-            candidate is not null && (property.IsInterface ? candidate.IsAssignableTo(property) : candidate.IsSubclassOf(property));
+        bool Fits(Type? candidate) => candidate is not null
+            && (property.IsInterface ? candidate.IsAssignableTo(property) : candidate.IsSubclassOf(property));
     }
 
     /// <summary>The ordered selections of a length in which no type repeats.</summary>
