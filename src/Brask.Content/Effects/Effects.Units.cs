@@ -4,12 +4,13 @@ namespace Brask.Content;
 
 public static partial class Effects
 {
-    /// <summary>A swimmer going under for good.</summary>
-    public static ParticleEmitter Drowning => field ??= Effect(nameof(Drowning), [.. Plunge(1.1f), Bubbles(1.2f, 0.8f), Spirit]);
+    /// <summary>A swimmer going under for good. The splash waits for it to come down from its last leap.</summary>
+    public static ParticleEmitter Drowning => field ??= Effect(nameof(Drowning),
+        [.. Plunge(1.1f).Append(Bubbles(1.2f, 0.8f)).Append(Spirit).Select(style => style with { Delay = style.Delay + 0.42f })]);
 
     /// <summary>A flyer shot out of the sky.</summary>
     public static ParticleEmitter Downing => field ??= Effect(nameof(Downing),
-        Smoke(6, 1, Color.White),
+        Smoke(5, 0.7f, Color.White) with { Radius = 0.9f },
         Debris("feather", 6, 0.3f, Color.White) with { Direction = (0, 360), Gravity = 5, Drag = 3, Lifetime = (0.7f, 1.2f), Spin = (-200, 200) },
         Spirit);
 
@@ -45,7 +46,7 @@ public static partial class Effects
     /// <summary>Reaches from a boss's mouth to the middle of the ship.</summary>
     public static ParticleEmitter Beam(Color color)
     {
-        const float Length = 6, Seconds = 0.7f;
+        const float Length = 4, Seconds = 0.7f;
         var ray = Pop("beam", Length, 0.14f, color) with { Attached = true, Rate = 25, Duration = Seconds, SizeOverLife = Curve.One };
         return Effect($"Beam {color}",
             ray with { Stretch = new(1, 0.55f) },

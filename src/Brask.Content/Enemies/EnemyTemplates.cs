@@ -8,6 +8,7 @@ namespace Brask.Content;
 public static class EnemyTemplates
 {
     const int MidwayDay = 4;
+    const float Scale = 1.25f;
 
     static readonly Color Venom = Color.Hex("#9BE03A");
     static readonly Color Frost = Color.Hex("#8FE6FF");
@@ -23,15 +24,15 @@ public static class EnemyTemplates
     {
         var entry = EnemyRoster.Entry(id);
         return EnemyRoster.IsBoss(id)
-            ? Armed(new Boss(entry.figure, entry, entry.motions), entry.figure).Build()
-            : Armed(new Creature(entry.figure, entry.type, entry, entry.motions), entry.figure).Build();
+            ? Armed(new Boss(entry.figure, entry, entry.motions, Scale), entry.figure).Build()
+            : Armed(new Creature(entry.figure, entry.type, entry, entry.motions, Scale), entry.figure).Build();
     }
 
     static Creature Armed(Creature creature, string figure) => figure switch
     {
         "crab" or "magma_crab" => creature.Strikes(Effects.Claw, "claw"),
-        "piranha" or "leech" or "ember_fish" or "bone_fish" => creature.Strikes(Effects.Bite, "bite"),
-        "shark" or "orca" or "snapper" or "angler" => creature.Strikes(Effects.Bite, "bite"),
+        "piranha" or "leech" or "ember_fish" or "bone_fish" or "shark" or "orca" or "snapper" or "angler" =>
+            creature.Strikes(Effects.Bite, "bite"),
         "croc" or "bone_croc" => creature.Strikes(Effects.Bite, "bite", hits: 2),
         "narwhal" => creature.Strikes(Effects.Splinters, "hit_wood"),
         "penguin" => creature.Strikes(Effects.Splat(Frost), "whip"),
@@ -63,14 +64,14 @@ public static class EnemyTemplates
         "soot_pelican" => creature.ComesTo(x: -1.6f).Drops(Shots.Bomb),
 
         "mine" or "ice_mine" => creature.Explodes(Effects.BigExplosion),
-        "fuse_bat" => creature.ComesTo(x: 0).Explodes(Effects.BigExplosion),
+        "fuse_bat" => creature.DivesTo(Rigging).Explodes(Effects.BigExplosion),
         _ => throw Unarmed(figure),
     };
 
     static Boss Armed(Boss boss, string figure) => figure switch
     {
         "crab_king" => boss.Strikes(Effects.HeavyImpact, "slam").RaisesShield(every: 8),
-        "octopus" => boss.SlamsAndPummels(),
+        "octopus" or "kraken" => boss.SlamsAndPummels(),
         "toad_witch" => boss.Shoots<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 3).Shoots<BezierMoveUpMiddle>(Shots.MagicBolt, arc: 5)
             .OneAtRandom().Summons(every: 6, stage: MidwayDay),
         "hydra" => boss.FiresVolley<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 1.5f, ThreeBarrels).BreaksShield(after: 7, Venom),
@@ -83,7 +84,6 @@ public static class EnemyTemplates
             .BreaksShield(after: 8, Lava).FiresBeam(Lava, "muzzle", attackShare: 3, 0.6f, 0.25f),
         "ghost_galleon" => boss.FiresVolley<BezierMoveUpMiddle>(Shots.GhostShell, arc: 4, ThreeBarrels)
             .Summons(every: 7, stage: MidwayDay).BreaksShield(after: 10, Spectral, "muzzle_4"),
-        "kraken" => boss.SlamsAndPummels(),
         _ => throw Unarmed(figure),
     };
 

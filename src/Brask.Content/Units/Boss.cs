@@ -11,7 +11,7 @@ public sealed class Boss : EnemyKit<Boss>
         : base(figure, EnemyType.Sea, stats, motions, scale, byTriggers: true)
     {
         Figure.GetAllInChildren<SpriteRenderer>().ForEach(piece => piece.SortingOrder = 0);
-        Sinks(depth: 2.5f, seconds: 2.2f);
+        Sinks(depth: 1, seconds: 2.8f);
     }
 
     protected override float BarWidth => 3.4f;

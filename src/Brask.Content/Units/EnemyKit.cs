@@ -36,11 +36,14 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         return Self;
     }
 
+    /// <summary>Flies straight to the nearest point of a path.</summary>
+    public TSelf DivesTo(params Spline[] paths) => With(new SplineProperty { m_spline_prefabs = paths });
+
     /// <summary>Joins one of the paths and rides it for good, attacking as it goes.</summary>
     public TSelf Patrols(params Spline[] paths)
     {
         errand = new MoveOnSpline { flip_visualize = Flip };
-        return With(new SplineProperty { m_spline_prefabs = paths });
+        return DivesTo(paths);
     }
 
     /// <summary>Lets a shot fall whenever it is over the ship.</summary>

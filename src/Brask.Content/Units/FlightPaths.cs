@@ -13,5 +13,8 @@ public static class FlightPaths
     public static Spline Swoop => field ??= Path(nameof(Swoop),
         new(6.8f, -1), new(4.8f, -3), new(2.6f, -0.4f), new(0, 0.6f), new(-2.6f, -0.4f), new(-4.8f, -3), new(-6.8f, -1), new(-4, 1.5f), new(4, 1.5f));
 
+    /// <summary>Hugs the sail, for a flyer that means to crash into it.</summary>
+    public static Spline Rigging => field ??= Path(nameof(Rigging), new(1.8f, -4.2f), new(-1.8f, -4.2f), new(0, -5.4f));
+
     static Spline Path(string name, params Vector2[] points) => new SceneObject(name, new Spline { Points = points }).Require<Spline>();
 }
