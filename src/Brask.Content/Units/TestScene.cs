@@ -16,10 +16,10 @@ public static class TestScene
     /// <summary>All that a fight needs but the fighters.</summary>
     public static SceneObject Waters() => new SceneObject("Waters").Holding(
         Stage.Services("run"),
-        Stage.Cameras(Stage.View("Enemy View", 0, -0.62f, 16), Stage.View("Boss View", 0, -0.48f, 20)),
+        Stage.Cameras(Stage.View("Enemy View", 0, -0.62f, 16), Stage.View("Boss View", 1, -0.48f, 22)),
         Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
         Ship.Battlefield(),
-        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(7, 0));
+        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(8.1f, 0));
 
     /// <summary>A boarder, a gunner, a flyer, a bomber and a mine.</summary>
     [Address(Address)]
