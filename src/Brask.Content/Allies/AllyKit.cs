@@ -22,6 +22,8 @@ public sealed class AllyKit : UnitKit<AllyKit>
     public AllyKit AimsAt(IComparer<SceneObject> order)
     {
         aim.m_aim = order;
+        // A steady order may turn about at once; a shuffled one changes its mind at every step.
+        Flip.m_cooldown = order is CompareRandom ? 0.6f : 0.02f;
         return this;
     }
 

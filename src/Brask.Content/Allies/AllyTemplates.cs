@@ -33,15 +33,15 @@ public static class AllyTemplates
         "crew_bomber" => ally.AimsAt(Gunners).Facing().Shoots<BezierMoveUpMiddle>(Shots.Bomb, arc: 4),
         "crew_witch" => ally.AimsAt(Flyers).Facing().Shoots<BezierMoveDynamic>(Shots.SparkOrb, arc: -2, hits: 3),
 
-        "gun_cannon" => ally.AimsAt(Boarders).Elevating(5).Shoots<BezierMoveUpMiddle>(Shots.IronBall, arc: 3),
+        "gun_cannon" => ally.AimsAt(Boarders).Elevating(5).Shoots<BezierMoveUpMiddle>(Shots.IronBall, arc: 5),
         "gun_triple" => ally.AimsAt(Weakest).Pointing().FiresVolley<MoveToDynamicTarget>(
             Shots.Bullet with { Sound = "musket" }, arc: 0, ("muzzle", "attack"), ("muzzle_2", "attack_2"), ("muzzle_3", "attack_3")),
         "gun_mortar" => ally.AimsAt(Gunners).Facing().Shoots<BezierMoveUpMiddle>(Shots.Shell, arc: 9),
         "gun_harpoon" => ally.AimsAt(Strongest).Pointing().Shoots<MoveToDynamicTarget>(Shots.Harpoon),
-        "gun_dragon" => ally.AimsAt(Boarders).Elevating(0).Shoots<BezierMoveUpMiddle>(Shots.FireBall, arc: 2.2f),
+        "gun_dragon" => ally.AimsAt(Boarders).Elevating(0).Shoots<BezierMoveUpMiddle>(Shots.FireBall, arc: 3.5f),
         "gun_rocket" => ally.AimsAt(Flyers).Elevating(20).Shoots<BezierMoveUpMiddle>(Shots.Rocket, arc: 4),
 
-        "sloop_head" => ally.AimsAt(Gunners).Shoots<BezierMoveUpMiddle>(Shots.WaterGlob, arc: 3),
+        "sloop_head" => ally.AimsAt(Gunners).Shoots<BezierMoveUpMiddle>(Shots.WaterGlob, arc: 4.5f),
         "royal_head" => ally.AimsAt(Strongest).Shoots<BezierMoveUpMiddle>(Shots.GoldBall, arc: 3),
         "junk_head" => ally.AimsAt(Gunners).Shoots<BezierMoveUpMiddle>(Shots.FireBall, arc: 3),
         "ghost_head" => ally.AimsAt(Anyone).Shoots<BezierMoveUpMiddle>(Shots.GhostFlame, arc: 3),

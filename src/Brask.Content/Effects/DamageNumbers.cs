@@ -7,9 +7,9 @@ public static class DamageNumbers
 {
     public static TextDamage Build() => new()
     {
-        m_text_damage = Number("Damage", 62, "#FFFFFF", order: 0),
-        m_text_damage_skill = Number("Skill damage", 66, "#9FF0FF", order: 1),
-        m_text_damage_crit = Number("Critical damage", 92, "#FFC53D", order: 2, after: "!"),
+        m_text_damage = Number("Damage", 70, "#FFFFFF", order: 0),
+        m_text_damage_skill = Number("Skill damage", 74, "#9FF0FF", order: 1),
+        m_text_damage_crit = Number("Critical damage", 100, "#FFC53D", order: 2, after: "!"),
     };
 
     static FloatingNumber Number(string name, float size, string color, int order, string after = "")

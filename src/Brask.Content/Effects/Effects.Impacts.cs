@@ -4,10 +4,10 @@ namespace Brask.Content;
 
 public static partial class Effects
 {
-    public static ParticleEmitter Impact => field ??= Effect(nameof(Impact), Sparks(6, 8, Flash), Star(1.2f, Flash));
+    public static ParticleEmitter Impact => field ??= Effect(nameof(Impact), Sparks(6, 8, Flash), Star(1.6f, Flash));
 
     public static ParticleEmitter HeavyImpact => field ??= Effect(nameof(HeavyImpact),
-        Smoke(4, 0.8f, Color.White, "smoke_b"), Sparks(8, 11, Fire), Ring(1.9f, Flash), Star(2, Flash));
+        Smoke(4, 0.8f, Color.White, "smoke_b"), Sparks(8, 11, Fire), Ring(2.4f, Flash), Star(2.5f, Flash));
 
     /// <summary>Something hard striking planks.</summary>
     public static ParticleEmitter Splinters => field ??= Effect(nameof(Splinters), WoodChips(4), Star(1.3f, Flash));

@@ -5,9 +5,9 @@ namespace Brask.Content;
 /// <summary>The effects of a fight, as templates for the effect pool. Those that have a direction point right.</summary>
 public static partial class Effects
 {
-    public static ParticleEmitter CannonBlast => field ??= Muzzle(nameof(CannonBlast), 1.5f, puffs: 5);
+    public static ParticleEmitter CannonBlast => field ??= Muzzle(nameof(CannonBlast), 1.9f, puffs: 6);
 
-    public static ParticleEmitter PistolFlash => field ??= Muzzle(nameof(PistolFlash), 0.85f, puffs: 2);
+    public static ParticleEmitter PistolFlash => field ??= Muzzle(nameof(PistolFlash), 1.15f, puffs: 2);
 
     public static ParticleEmitter FireBreath => field ??= Effect(nameof(FireBreath),
         Forwards(Smoke(5, 0.7f, Color.White, "fire_puff")) with { Lifetime = (0.2f, 0.4f) },

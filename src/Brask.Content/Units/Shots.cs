@@ -74,7 +74,7 @@ public static class Shots
 
     static E_Projectile Projectile(string sprite, float speed, ParticleEmitter burst, string sound, ParticleStyle? trail)
     {
-        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Assets.Load<Sprite>($"Projectiles/{sprite}") });
+        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Assets.Load<Sprite>($"Projectiles/{sprite}") }).Scaled(1.2f);
         var projectile = new E_Projectile { visual = visual, speed = speed, explode_particle = burst, sfx_key = sound };
         var root = new SceneObject(sprite, projectile).Holding(visual);
         if (trail is not null)
