@@ -34,7 +34,8 @@ public sealed class AllyKit : UnitKit<AllyKit>
     public AllyKit Pointing() => Turning(new FirstTargetRotator { rotate_bone = Part("aim"), offset_angle = 0 });
 
     /// <summary>Raises its barrel for a lob.</summary>
-    public AllyKit Elevating(float degrees) => Turning(new FirstTargetCanonRotator { rotate_bone = Part("aim"), offset_angle = degrees });
+    public AllyKit Elevating(float degrees) =>
+        Turning(new FirstTargetCanonRotator { rotate_bone = Part("aim"), offset_angle = degrees });
 
     /// <summary>Holds its weapon out after a handle, which is quicker than swinging it.</summary>
     public AllyKit Reaching(float degrees)
@@ -86,13 +87,15 @@ public sealed class AllyKit : UnitKit<AllyKit>
 
     void AddAnchors()
     {
-        var named = new[] { "Captain", "Sail", "Head", "Tail", "Pet", "Ufo" }.Select(name => Anchor(name, name.ToLowerInvariant()));
+        var named =
+            new[] { "Captain", "Sail", "Head", "Tail", "Pet", "Ufo" }.Select(name => Anchor(name, name.ToLowerInvariant()));
         var weapons = Enumerable.Range(0, 6).Select(number => Anchor($"Weapon ({number})", $"weapon_{number}"));
         var anchors = new SceneObject("Anchors").Holding([.. named, .. weapons]);
         Root.Holding(anchors);
         anchors.Transform.SiblingIndex = 0;
         Root.Require<BodyProperty>().LoadPositions();
 
-        SceneObject Anchor(string name, string marker) => new SceneObject(name).At(Part(marker).Position.X, Part(marker).Position.Y);
+        SceneObject Anchor(string name, string marker) =>
+            new SceneObject(name).At(Part(marker).Position.X, Part(marker).Position.Y);
     }
 }

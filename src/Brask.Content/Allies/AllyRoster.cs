@@ -15,6 +15,9 @@ public sealed class AllyEntry : UnitStats
 /// <summary>The allies by id. Their templates and the tables of the home screens are all made from this one list.</summary>
 public sealed class AllyRoster : DataAsset
 {
+    /// <summary>Addresses are declared before any file can be read, so the length of the list is stated here.</summary>
+    public const int Count = 36;
+
     public AllyEntry[] allies = [];
 
     public static AllyEntry[] All => Assets.Load<AllyRoster>("Allies").allies;

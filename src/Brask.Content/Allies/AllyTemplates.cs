@@ -11,17 +11,18 @@ public static class AllyTemplates
     static CompareByType Gunners => new(EnemyType.Sea, EnemyType.Melee, EnemyType.Fly);
     static CompareByType Flyers => new(EnemyType.Fly, EnemyType.Sea, EnemyType.Melee);
     static CompareRandom Anyone => new();
+    static (string, string)[] ThreePipes => [("muzzle", "attack"), ("muzzle_2", "attack_2"), ("muzzle_3", "attack_3")];
 
     [Addresses]
-    static IEnumerable<Addressed> All() =>
-        Enumerable.Range(0, 36).Select(id => new Addressed(AllyRoster.TemplateAddress(id), () => Template(AllyRoster.All[id])));
+    static IEnumerable<Addressed> All() => Enumerable.Range(0, AllyRoster.Count)
+        .Select(id => new Addressed(AllyRoster.TemplateAddress(id), () => Template(AllyRoster.All[id])));
 
     static SceneObject Template(AllyEntry entry) => Armed(new(entry), entry.figure).Build();
 
     static AllyKit Armed(AllyKit ally, string figure) => figure switch
     {
         "captain_brask" => ally.AimsAt(Weakest).Pointing().Shoots<MoveToDynamicTarget>(Shots.Bullet),
-        "captain_scarlet" => ally.AimsAt(Weakest).Facing().FiresPair<MoveToDynamicTarget>(Shots.Knife),
+        "captain_scarlet" => ally.AimsAt(Weakest).Facing().FiresPair<MoveToDynamicTarget>(Shots.Knife).SharedAmong(2),
         "captain_tusk" => ally.AimsAt(Boarders).Facing().Shoots<BezierMoveUpMiddle>(Shots.IceShard, arc: 1.5f),
         "captain_marrow" => ally.AimsAt(Strongest).Facing().Shoots<BezierMoveDynamic>(Shots.GhostFlame, arc: -2.5f),
 
@@ -34,8 +35,8 @@ public static class AllyTemplates
         "crew_witch" => ally.AimsAt(Flyers).Facing().Shoots<BezierMoveDynamic>(Shots.SparkOrb, arc: -2, hits: 3),
 
         "gun_cannon" => ally.AimsAt(Boarders).Elevating(5).Shoots<BezierMoveUpMiddle>(Shots.IronBall, arc: 5),
-        "gun_triple" => ally.AimsAt(Weakest).Pointing().FiresVolley<MoveToDynamicTarget>(
-            Shots.Bullet with { Sound = "musket" }, arc: 0, ("muzzle", "attack"), ("muzzle_2", "attack_2"), ("muzzle_3", "attack_3")),
+        "gun_triple" => ally.AimsAt(Weakest).Pointing()
+            .FiresVolley<MoveToDynamicTarget>(Shots.Bullet with { Sound = "musket" }, arc: 0, ThreePipes).SharedAmong(3),
         "gun_mortar" => ally.AimsAt(Gunners).Facing().Shoots<BezierMoveUpMiddle>(Shots.Shell, arc: 9),
         "gun_harpoon" => ally.AimsAt(Strongest).Pointing().Shoots<MoveToDynamicTarget>(Shots.Harpoon),
         "gun_dragon" => ally.AimsAt(Boarders).Elevating(0).Shoots<BezierMoveUpMiddle>(Shots.FireBall, arc: 3.5f),

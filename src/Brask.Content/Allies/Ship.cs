@@ -64,7 +64,8 @@ public static class Ship
             Area = new(0.4f, 0.2f),
             SizeOverLife = Puff,
         };
-        var spray = Drops(0, 0.17f, Color.White) with { Loops = true, Rate = 7, Direction = (35, 85), Speed = (1.5f, 3), Gravity = 7 };
+        var spray =
+            Drops(0, 0.17f, Color.White) with { Loops = true, Rate = 7, Direction = (35, 85), Speed = (1.5f, 3), Gravity = 7 };
         return new SceneObject("Wake").Holding(
             Churn("Stern", foam).At(-2.9f, -0.2f),
             Churn("Side", foam with { Area = new(4.5f, 0.15f), Rate = 6 }).At(0.4f, -0.3f),

@@ -15,9 +15,11 @@ public static class DamageNumbers
     static FloatingNumber Number(string name, float size, string color, int order, string after = "")
     {
         var outline = new TextEffect { Color = Color.Hex("#2A1A14"), Outline = 0.12f };
-        var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
+        var text =
+            new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
         text.SortingOrder = 100 + order;
-        var number = new FloatingNumber { Rise = 2.1f, Scatter = 1.3f, Lifetime = 0.8f, Format = amount => Short(amount) + after };
+        var number =
+            new FloatingNumber { Rise = 2.1f, Scatter = 1.3f, Lifetime = 0.8f, Format = amount => Short(amount) + after };
         return new SceneObject(name, text, number).Require<FloatingNumber>();
     }
 

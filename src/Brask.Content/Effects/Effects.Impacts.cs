@@ -35,10 +35,12 @@ public static partial class Effects
         Drops(7, 0.24f, color), Pop("splat", 1.3f, 0.28f, color) with { Rotation = (0, 360) });
 
     /// <summary>Something brittle bursting.</summary>
-    public static ParticleEmitter Shatter(Color color) => Effect($"Shatter {color}", Debris("shard", 7, 0.28f, color), Star(1.3f, Color.White));
+    public static ParticleEmitter Shatter(Color color) =>
+        Effect($"Shatter {color}", Debris("shard", 7, 0.28f, color), Star(1.3f, Color.White));
 
     /// <summary>Something hard crumbling.</summary>
-    public static ParticleEmitter Crumble(Color color) => Effect($"Crumble {color}", Debris("chunk", 5, 0.3f, color), Star(1.4f, Flash));
+    public static ParticleEmitter Crumble(Color color) =>
+        Effect($"Crumble {color}", Debris("chunk", 5, 0.3f, color), Star(1.4f, Flash));
 
     /// <summary>A spell striking.</summary>
     public static ParticleEmitter Zap(Color color) => Effect($"Zap {color}",

@@ -20,7 +20,8 @@ public static partial class Effects
         Pop("slash", 0.6f, 0.16f, Color.White.WithAlpha(0.8f)) with { Attached = true, Direction = 0, Speed = 3 });
 
     /// <summary>A spell leaving the hand.</summary>
-    public static ParticleEmitter Cast(Color color) => Effect($"Cast {color}", Glow(2, color), Ring(1.2f, color), Sparks(5, 5, color));
+    public static ParticleEmitter Cast(Color color) =>
+        Effect($"Cast {color}", Glow(2, color), Ring(1.2f, color), Sparks(5, 5, color));
 
     static ParticleEmitter Muzzle(string name, float size, int puffs) => Effect(name,
         Forwards(Smoke(puffs, size * 0.55f, Color.White)),

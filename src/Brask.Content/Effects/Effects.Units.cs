@@ -11,7 +11,14 @@ public static partial class Effects
     /// <summary>A flyer shot out of the sky.</summary>
     public static ParticleEmitter Downing => field ??= Effect(nameof(Downing),
         Smoke(5, 0.7f, Color.White) with { Radius = 0.9f },
-        Debris("feather", 6, 0.3f, Color.White) with { Direction = (0, 360), Gravity = 5, Drag = 3, Lifetime = (0.7f, 1.2f), Spin = (-200, 200) },
+        Debris("feather", 6, 0.3f, Color.White) with
+        {
+            Direction = (0, 360),
+            Gravity = 5,
+            Drag = 3,
+            Lifetime = (0.7f, 1.2f),
+            Spin = (-200, 200),
+        },
         Spirit);
 
     /// <summary>A boss or a ship going down.</summary>
@@ -47,7 +54,8 @@ public static partial class Effects
     public static ParticleEmitter Beam(Color color)
     {
         const float Length = 4, Seconds = 0.7f;
-        var ray = Pop("beam", Length, 0.14f, color) with { Attached = true, Rate = 25, Duration = Seconds, SizeOverLife = Curve.One };
+        var ray =
+            Pop("beam", Length, 0.14f, color) with { Attached = true, Rate = 25, Duration = Seconds, SizeOverLife = Curve.One };
         return Effect($"Beam {color}",
             ray with { Stretch = new(1, 0.55f) },
             ray with { Stretch = new(1, 0.22f), Colors = [Color.White] },
@@ -56,7 +64,8 @@ public static partial class Effects
             Smoke(0, 1.3f, color) with { Rate = 20, Duration = Seconds, Direction = (-6, 6), Radius = Length });
     }
 
-    static ParticleStyle Spirit => Pop("skull", 0.7f, 0.9f) with { Direction = 90, Radius = 0.8f, Speed = 3.5f, Drag = 2, Delay = 0.15f };
+    static ParticleStyle Spirit =>
+        Pop("skull", 0.7f, 0.9f) with { Direction = 90, Radius = 0.8f, Speed = 3.5f, Drag = 2, Delay = 0.15f };
 
     static ParticleStyle Bubbles(float width, float seconds) => Of("bubble") with
     {

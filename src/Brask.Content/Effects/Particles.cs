@@ -19,7 +19,8 @@ public static class Particles
 
     public static ParticleEmitter Effect(string name, string layer, params ParticleStyle[] styles) =>
         new SceneObject(name, new ParticleEmitter())
-            .Holding(styles.Select(style => new SceneObject(style.Sprite.Name, new ParticleEmitter { Style = style, SortingLayer = layer })))
+            .Holding(styles.Select(style =>
+                new SceneObject(style.Sprite.Name, new ParticleEmitter { Style = style, SortingLayer = layer })))
             .Require<ParticleEmitter>();
 
     /// <summary>A copy of an effect as part of a template, which waits there to be played.</summary>
@@ -92,7 +93,12 @@ public static class Particles
     };
 
     public static ParticleStyle Drops(int count, float size, Color color) =>
-        Debris("droplet", count, size, color) with { Direction = (45, 135), FacesMotion = true, SizeOverLife = ParticleStyle.Shrink };
+        Debris("droplet", count, size, color) with
+        {
+            Direction = (45, 135),
+            FacesMotion = true,
+            SizeOverLife = ParticleStyle.Shrink,
+        };
 
     /// <summary>What a flying thing leaves behind it.</summary>
     public static ParticleStyle Trail(string sprite, float size, Color color) => Of(sprite) with

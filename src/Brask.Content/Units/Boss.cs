@@ -37,7 +37,12 @@ public sealed class Boss : EnemyKit<Boss>
 
     public Boss BreaksShield(float after, Color color, string from = "muzzle")
     {
-        var skill = new BreakShieldSkill { m_animator = Animator, m_delay = after, m_particles = Effects.Shockwave(color).MountedOn(Part(from)) };
+        var skill = new BreakShieldSkill
+        {
+            m_animator = Animator,
+            m_delay = after,
+            m_particles = Effects.Shockwave(color).MountedOn(Part(from)),
+        };
         Motion.On(nameof(skill.PlayVFX), skill.PlayVFX + Root.Cue("roar"));
         Motion.On(nameof(skill.BreakShield), skill.BreakShield);
         return With(skill);
@@ -82,14 +87,21 @@ public sealed class Boss : EnemyKit<Boss>
     {
         var slam = new OctopusAttacker { m_animator = Animator, sfx_attack_1 = "slam", sfx_attack_2 = "whip" };
         var drumRoll = new OctopusSkill { m_animator = Animator };
-        (slam.m_particles, drumRoll.m_particles) = (Effects.BigSplash.MountedOn(Part("hit")), Effects.Pummelling.MountedOn(Part("hit")));
+        (slam.m_particles, drumRoll.m_particles) =
+            (Effects.BigSplash.MountedOn(Part("hit")), Effects.Pummelling.MountedOn(Part("hit")));
         Motion.On(nameof(slam.MarkOnAttack), slam.MarkOnAttack);
         Motion.On(nameof(drumRoll.MarkOnSkill), drumRoll.MarkOnSkill);
         Root.With(slam, drumRoll, Blow(slam, 1), Blow(slam, 1), Blow(drumRoll, 12));
         return OneAtRandom();
 
         MeleeAttack Blow(AAttackerAnimator arm, int hits) =>
-            new() { m_attacker_animator = arm, m_hit_particle = Effects.Splinters, m_hit_point = Part("hit"), on_hit = Parts(hits) };
+            new()
+            {
+                m_attacker_animator = arm,
+                m_hit_particle = Effects.Splinters,
+                m_hit_point = Part("hit"),
+                on_hit = Parts(hits),
+            };
     }
 
     protected override void AddHitArea() => Root.With(
@@ -97,5 +109,6 @@ public sealed class Boss : EnemyKit<Boss>
         new RectShape { Size = new(Height * 0.6f, Height * 0.35f), m_offset = new(0, Height * 0.25f, 0) },
         new CircleShape { Radius = Height * 0.2f, m_offset = new(0, Height * 0.55f, 0) });
 
-    protected override Action LastGasp() => Animator.Trigger("Die") + Root.Cue(Effects.Foundering, "explosion_big") + Root.Cue("sink");
+    protected override Action LastGasp() =>
+        Animator.Trigger("Die") + Root.Cue(Effects.Foundering, "explosion_big") + Root.Cue("sink");
 }

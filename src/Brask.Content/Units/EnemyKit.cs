@@ -72,7 +72,8 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         AddTree();
         AddHitArea();
         AddDeath();
-        var flash = new HitVisual { m_material = Figure.GetInChildren<SpriteRenderer>()!.Material, hit_effect_streng = FlashStrength };
+        var flash =
+            new HitVisual { m_material = Figure.GetInChildren<SpriteRenderer>()!.Material, hit_effect_streng = FlashStrength };
         return Root.With(flash).Holding(
             UnitParts.PoolBar(Root.Require<HealthGroupProperty>(), BarWidth, "#FF5A48").At(0, Height + 0.2f),
             UnitParts.PoolBar(Root.Require<ShieldGroupProperty>(), BarWidth, "#6FD3FF").At(0, Height + 0.42f),
@@ -104,10 +105,12 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         {
             // A flyer may come to rest beyond the middle of the ship, and has to turn round then.
             bool hovers = type == EnemyType.Fly && errand is null;
-            Root.Add(hovers ? new IKAimTeam { m_targetor = new FirstTargetFlip { flip_visualize = Flip, attaker_tranform = Root.Transform } } : new AimTeam());
+            var facing = new FirstTargetFlip { flip_visualize = Flip, attaker_tranform = Root.Transform };
+            Root.Add(hovers ? new IKAimTeam { m_targetor = facing } : new AimTeam());
             onArrival.Add(Root.Add(attack));
         }
-        Root.Add(new BehaviourManager { m_root_behaviour = new SequenceBehaviour(approach, new ParallelBehaviour([.. onArrival])) });
+        var tree = new SequenceBehaviour(approach, new ParallelBehaviour([.. onArrival]));
+        Root.Add(new BehaviourManager { m_root_behaviour = tree });
     }
 
     void AddDeath()

@@ -14,19 +14,27 @@ public static class Shots
     static readonly Color Poison = Color.Hex("#9BE03A");
     static readonly Color Pink = Color.Hex("#FF9BE0");
 
-    public static Shot IronBall => field ??= new(Ball("iron_ball", 13, Effects.HeavyImpact, "hit_wood", Fumes), Effects.CannonBlast, "cannon");
-    public static Shot GoldBall => field ??= new(Ball("gold_ball", 13, Effects.HeavyImpact, "hit_metal", Glitter(Flash)), Effects.CannonBlast, "cannon_heavy");
-    public static Shot Bomb => field ??= new(Ball("bomb", 11, Effects.Explosion, "explosion", Glitter(Fire)), Effects.Whoosh, "throw");
+    public static Shot IronBall => field ??=
+        new(Ball("iron_ball", 13, Effects.HeavyImpact, "hit_wood", Fumes), Effects.CannonBlast, "cannon");
+    public static Shot GoldBall => field ??=
+        new(Ball("gold_ball", 13, Effects.HeavyImpact, "hit_metal", Glitter(Flash)), Effects.CannonBlast, "cannon_heavy");
+    public static Shot Bomb => field ??=
+        new(Ball("bomb", 11, Effects.Explosion, "explosion", Glitter(Fire)), Effects.Whoosh, "throw");
     public static Shot Shell => field ??= Bomb with { Muzzle = Effects.CannonBlast, Sound = "mortar" };
     public static Shot Bullet => field ??= new(Dart("bullet", 24, Effects.Impact, "hit_flesh"), Effects.PistolFlash, "pistol");
-    public static Shot Harpoon => field ??= new(Dart("harpoon", 19, Effects.Impact, "hit_flesh", Wind), Effects.Whoosh, "harpoon");
+    public static Shot Harpoon => field ??=
+        new(Dart("harpoon", 19, Effects.Impact, "hit_flesh", Wind), Effects.Whoosh, "harpoon");
     public static Shot Arrow => field ??= new(Dart("arrow", 19, Effects.Impact, "hit_flesh", Wind), Effects.Whoosh, "bow");
     public static Shot Knife => field ??= new(Dart("knife", 17, Effects.Impact, "hit_flesh", Wind), Effects.Whoosh, "throw");
     public static Shot Spike => field ??= new(Dart("spike", 11, Effects.Splinters, "hit_wood"), Effects.Spit, "spit");
     public static Shot Feather => field ??= new(Dart("feather", 11, Effects.Splinters, "hit_wood"), Effects.Whoosh, "whip");
-    public static Shot Rocket => field ??= new(Dart("rocket", 11, Effects.Explosion, "explosion", Trail("smoke", 0.6f, Color.White)), Effects.FireBreath, "rocket");
-    public static Shot FireBall => field ??= new(Dart("fire_ball", 12, Effects.FireBurst, "flame", Trail("fire_puff", 0.5f, Color.White)), Effects.FireBreath, "flame");
-    public static Shot IceShard => field ??= new(Dart("ice_shard", 13, Effects.Shatter(Ice), "hit_metal", Trail("snowflake", 0.3f, Ice)), Effects.Cast(Ice), "frost");
+    public static Shot Rocket => field ??=
+        new(Dart("rocket", 11, Effects.Explosion, "explosion", Trail("smoke", 0.6f, Color.White)), Effects.FireBreath, "rocket");
+    public static Shot FireBall => field ??=
+        new(Dart("fire_ball", 12, Effects.FireBurst, "flame", Trail("fire_puff", 0.5f, Color.White)), Effects.FireBreath,
+            "flame");
+    public static Shot IceShard => field ??=
+        new(Dart("ice_shard", 13, Effects.Shatter(Ice), "hit_metal", Trail("snowflake", 0.3f, Ice)), Effects.Cast(Ice), "frost");
     public static Shot SparkOrb => field ??= Spell("spark_orb", Electric, "zap");
     public static Shot GhostFlame => field ??= Spell("ghost_flame", Ghost, "ghost");
     public static Shot GhostShell => field ??= GhostFlame with { Muzzle = Effects.CannonBlast, Sound = "cannon" };
@@ -48,7 +56,8 @@ public static class Shots
 
     static ParticleStyle Glitter(Color color) => Trail("twinkle", 0.5f, color) with { Area = new(0.3f) };
 
-    static Shot Thrown(string sprite, ParticleEmitter burst, string sound) => new(Ball(sprite, 10, burst, sound), Effects.Whoosh, "throw");
+    static Shot Thrown(string sprite, ParticleEmitter burst, string sound) =>
+        new(Ball(sprite, 10, burst, sound), Effects.Whoosh, "throw");
 
     static Shot Spell(string sprite, Color color, string sound) =>
         new(Dart(sprite, 10, Effects.Zap(color), "hit_flesh", Glitter(color)), Effects.Cast(color), sound);
@@ -74,7 +83,8 @@ public static class Shots
 
     static E_Projectile Projectile(string sprite, float speed, ParticleEmitter burst, string sound, ParticleStyle? trail)
     {
-        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Assets.Load<Sprite>($"Projectiles/{sprite}") }).Scaled(1.2f);
+        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Assets.Load<Sprite>($"Projectiles/{sprite}") })
+            .Scaled(1.2f);
         var projectile = new E_Projectile { visual = visual, speed = speed, explode_particle = burst, sfx_key = sound };
         var root = new SceneObject(sprite, projectile).Holding(visual);
         if (trail is not null)

@@ -23,7 +23,8 @@ public static class TestScene
 
     /// <summary>A boarder, a gunner, a flyer, a bomber and a mine.</summary>
     [Address(Address)]
-    static Scene Skirmish() => Build(asBoss: false, (1, Side.Right), (2, Side.Left), (7, Side.Left), (4, Side.Right), (8, Side.Left));
+    static Scene Skirmish() =>
+        Build(asBoss: false, (1, Side.Right), (2, Side.Left), (7, Side.Left), (4, Side.Right), (8, Side.Left));
 
     [Address(BossAddress)]
     static Scene BossFight() => Build(asBoss: true, (9, Side.Right));
@@ -39,13 +40,17 @@ public static class TestScene
                 Command("Skirmish", Paint.Red, () => Scenes.Load(Address)),
                 Command("Boss fight", Paint.Red, () => Scenes.Load(BossAddress)),
                 Command("Near", Paint.Blue, () => control.Do(ViewManager.Instance.views["Enemy View"])),
-                Command("Far", Paint.Blue, () => control.Do(ViewManager.Instance.views["Boss View"]))).Sized(1040, 120).Anchored(Align.Top, 0, -190),
-            Ui.Node("Enemies").Sized(1040, 560).Anchored(Align.Bottom, 0, 310).Holding(EnemyRoster.Ids.Select(id => Summons(manager, id))));
-        return new([waters, ship, new("Test", manager, control), Ui.Screen("Controls", 0).Holding(deck), .. enemies.Select(Placed)]);
+                Command("Far", Paint.Blue, () => control.Do(ViewManager.Instance.views["Boss View"])))
+                .Sized(1040, 120).Anchored(Align.Top, 0, -190),
+            Ui.Node("Enemies").Sized(1040, 560).Anchored(Align.Bottom, 0, 310)
+                .Holding(EnemyRoster.Ids.Select(id => Summons(manager, id))));
+        return new(
+            [waters, ship, new("Test", manager, control), Ui.Screen("Controls", 0).Holding(deck), .. enemies.Select(Placed)]);
     }
 
     static SceneObject Placed((int Id, Side Side) enemy) =>
-        ((SceneObject)Assets.Build(EnemyRoster.TemplateAddress(enemy.Id))).Setting<EnemyProperty>(placed => placed.side = enemy.Side);
+        ((SceneObject)Assets.Build(EnemyRoster.TemplateAddress(enemy.Id)))
+            .Setting<EnemyProperty>(placed => placed.side = enemy.Side);
 
     static SceneObject Command(string name, Paint paint, Action action) =>
         Buttons.Blank(name, paint, 245, 120).OnFace(Heading("Caption", 38).Showing(name)).With(new PushButton(action));

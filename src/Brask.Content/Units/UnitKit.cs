@@ -27,7 +27,8 @@ public abstract class UnitKit<TSelf> where TSelf : UnitKit<TSelf>
     public MotionPlayer Motion { get; }
     public FlipVisualize Flip { get; }
 
-    public StateAnimator Animator => Motion as StateAnimator ?? throw new InvalidOperationException($"'{Root.Name}' has no triggers.");
+    public StateAnimator Animator =>
+        Motion as StateAnimator ?? throw new InvalidOperationException($"'{Root.Name}' has no triggers.");
 
     protected TSelf Self => (TSelf)this;
 
@@ -41,10 +42,17 @@ public abstract class UnitKit<TSelf> where TSelf : UnitKit<TSelf>
 
     /// <summary>Strikes at arm's length. Several <paramref name="hits"/> share the damage.</summary>
     public TSelf Strikes(ParticleEmitter impact, string sound, string at = "hit", int hits = 1) =>
-        With(new MeleeAttack { m_attacker_animator = Attacker(sound), m_hit_particle = impact, m_hit_point = Part(at), on_hit = Parts(hits) });
+        With(new MeleeAttack
+        {
+            m_attacker_animator = Attacker(sound),
+            m_hit_particle = impact,
+            m_hit_point = Part(at),
+            on_hit = Parts(hits),
+        });
 
     /// <param name="arc">How far a curved flight bulges.</param>
-    public TSelf Shoots<TMover>(Shot shot, float arc = 0, string from = "muzzle", int hits = 1) where TMover : Movement<TMover>, new() =>
+    public TSelf Shoots<TMover>(Shot shot, float arc = 0, string from = "muzzle", int hits = 1)
+        where TMover : Movement<TMover>, new() =>
         Flying<TMover>(arc, new ShootProjectile
         {
             m_attacker_animator = Attacker(shot.Sound),
@@ -82,6 +90,14 @@ public abstract class UnitKit<TSelf> where TSelf : UnitKit<TSelf>
         return FromOneMuzzle<TMover>(shot, arc, [Root.Add(new AnimatorAttackerAwaiter { attacker = attacker }), attacker]);
     }
 
+    /// <summary>Splits the damage of one attack among its shots, so that the unit deals what its stats say.</summary>
+    public TSelf SharedAmong(int shots)
+    {
+        var share = new DamagePercentMulHitModifier { damage_percent = 1f / shots };
+        Root.Require<VolleyShooter>().damage_percent_hit_modifier = share;
+        return Self;
+    }
+
     /// <summary>Uses one of its attacks at a time, drawn by lot, instead of all together.</summary>
     public TSelf OneAtRandom()
     {
@@ -94,7 +110,8 @@ public abstract class UnitKit<TSelf> where TSelf : UnitKit<TSelf>
     {
         if (Root.Get<IHitStrategy>() is null)
             return false;
-        AttackSpeedScale pace = Motion is StateAnimator ? new AttackSpeedAnimationScale { m_animator = Animator } : new AttackSpeedSkeletonScale();
+        AttackSpeedScale pace =
+            Motion is StateAnimator ? new AttackSpeedAnimationScale { m_animator = Animator } : new AttackSpeedSkeletonScale();
         pace.m_attack_speed_property = Root.Require<AttackSpeedProperty>();
         Root.With(pace, new HitCreator(), choosesAttack ? new RandomAttackFirstTarget() : new AttackFirstTarget());
         return true;

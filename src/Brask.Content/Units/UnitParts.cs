@@ -52,6 +52,12 @@ public static class UnitParts
     static SpriteRenderer Strip(string address, float width, int order)
     {
         var sprite = Assets.Load<Sprite>(address);
-        return new() { Sprite = sprite, Size = sprite.WorldSize with { X = width }, SortingLayer = Layers.Effect, SortingOrder = order };
+        return new()
+        {
+            Sprite = sprite,
+            Size = sprite.WorldSize with { X = width },
+            SortingLayer = Layers.Effect,
+            SortingOrder = order,
+        };
     }
 }

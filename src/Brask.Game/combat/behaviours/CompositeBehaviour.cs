@@ -33,5 +33,6 @@ public sealed class SequenceBehaviour(params IBehaviour[] children) : CompositeB
 /// <summary>Runs its children side by side, until all have ended.</summary>
 public sealed class ParallelBehaviour(params IBehaviour[] children) : CompositeBehaviour(children)
 {
-    public override Task Execute(CancellationToken token) => Task.WhenAll(behaviours.Select(behaviour => behaviour.Execute(token)));
+    public override Task Execute(CancellationToken token) =>
+        Task.WhenAll(behaviours.Select(behaviour => behaviour.Execute(token)));
 }

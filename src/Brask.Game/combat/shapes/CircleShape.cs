@@ -10,7 +10,8 @@ public sealed class CircleShape : Component, IShape
 
     public bool OverlapsCircle(Vector2 center, float radius) => Vector2.Distance(Center.XY(), center) <= Radius + radius;
 
-    public bool OverlapsLine(Vector2 start, Vector2 end, float width) => LineIntersectsCircle(start, end, Center.XY(), width / 2 + Radius);
+    public bool OverlapsLine(Vector2 start, Vector2 end, float width) =>
+        LineIntersectsCircle(start, end, Center.XY(), width / 2 + Radius);
 
     public bool OverlapsShape(IShape? other) => other?.OverlapsCircle(Center.XY(), Radius) ?? false;
 

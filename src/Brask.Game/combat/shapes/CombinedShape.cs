@@ -16,7 +16,8 @@ public sealed class CombinedShape : Component, IShape, IInGameBehaviour
     public Vector3 PointInShape() => shapes.GetRandomElement()?.PointInShape() ?? Vector3.Zero;
 
     protected override void OnStart() => shapes.AddRange(
-        SceneObject.GetAllInChildren<IShape>().Where(shape => shape != this && shape is Component { SceneObject.IsActive: true }));
+        SceneObject.GetAllInChildren<IShape>()
+            .Where(shape => shape != this && shape is Component { SceneObject.IsActive: true }));
 
     // The probe is passed along, not captured: area skills ask every step.
     bool Any<TProbe>(TProbe probe, Func<IShape, TProbe, bool> overlaps)

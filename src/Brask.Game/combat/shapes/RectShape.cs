@@ -10,9 +10,11 @@ public sealed class RectShape : Component, IShape
 
     Rect Box => Rect.Around(Center.XY(), Size);
 
-    public bool OverlapsCircle(Vector2 center, float radius) => Vector2.Distance(Vector2.Clamp(center, Box.Min, Box.Max), center) <= radius;
+    public bool OverlapsCircle(Vector2 center, float radius) =>
+        Vector2.Distance(Vector2.Clamp(center, Box.Min, Box.Max), center) <= radius;
 
-    public bool OverlapsLine(Vector2 start, Vector2 end, float width) => LineIntersectsThickRect(start, end, width, Box.Min, Box.Max);
+    public bool OverlapsLine(Vector2 start, Vector2 end, float width) =>
+        LineIntersectsThickRect(start, end, width, Box.Min, Box.Max);
 
     public bool OverlapsShape(IShape? other) => other switch
     {
@@ -22,7 +24,8 @@ public sealed class RectShape : Component, IShape
         _ => false,
     };
 
-    public Vector3 PointInShape() => m_offset + new Vector3(Rng.Range(-Size.X / 2, Size.X / 2), Rng.Range(-Size.Y / 2, Size.Y / 2), 0);
+    public Vector3 PointInShape() =>
+        m_offset + new Vector3(Rng.Range(-Size.X / 2, Size.X / 2), Rng.Range(-Size.Y / 2, Size.Y / 2), 0);
 
     public static bool RectIntersectsRect(Vector2 centerA, Vector2 sizeA, Vector2 centerB, Vector2 sizeB) =>
         Rect.Around(centerA, sizeA).Overlaps(Rect.Around(centerB, sizeB));
@@ -47,6 +50,7 @@ public sealed class RectShape : Component, IShape
     {
         var (r, s) = (p2 - p1, q2 - q1);
         float turn = Vector2.Cross(r, s);
-        return turn != 0 && Vector2.Cross(q1 - p1, s) / turn is >= 0 and <= 1 && Vector2.Cross(q1 - p1, r) / turn is >= 0 and <= 1;
+        return turn != 0 && Vector2.Cross(q1 - p1, s) / turn is >= 0 and <= 1
+            && Vector2.Cross(q1 - p1, r) / turn is >= 0 and <= 1;
     }
 }

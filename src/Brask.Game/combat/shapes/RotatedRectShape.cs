@@ -19,7 +19,8 @@ public sealed class RotatedRectShape : Component
     public bool OverlapsCircle(Vector2 center, float radius)
     {
         var corners = GetRotatedCorners();
-        return Geometry.Encloses(corners, center) || Vector2.Distance(Geometry.ClosestPointOnPolygon(center, corners), center) <= radius;
+        return Geometry.Encloses(corners, center)
+            || Vector2.Distance(Geometry.ClosestPointOnPolygon(center, corners), center) <= radius;
     }
 
     public bool OverlapsLine(Vector2 start, Vector2 end, float width) =>

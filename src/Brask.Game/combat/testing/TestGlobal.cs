@@ -20,10 +20,11 @@ public sealed class TestGlobal : GameManager
     public override async Task Spawn(
         Vector3 position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
     {
-        var template = Assets.LoadAsync<SceneObject>($"Enemies/Enemy {enemy_index}");
+        var template = LevelManager.LoadEnemy(enemy_index);
         await AwaitableUtility.WaitForSeconds(delay, token);
         var enemy = InstantiateEnemy(await template).Require<EnemyProperty>();
-        enemy.SceneObject.Add(new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
+        enemy.SceneObject.Add(
+            new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
         (enemy.side, enemy.role) = (side, role);
         enemy.Enter(position);
     }

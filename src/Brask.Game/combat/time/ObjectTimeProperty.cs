@@ -29,7 +29,8 @@ public sealed class ObjectTimeProperty : Component, ITimeProperty, ITimeModifier
 
     public void Remove(ITimeModifier modifier) => m_time_modifiers.Remove(modifier);
 
-    public void OnInspectorValidate() => m_time_modifiers = [.. SceneObject.GetAll<ITimeModifier>().Where(other => other != this)];
+    public void OnInspectorValidate() =>
+        m_time_modifiers = [.. SceneObject.GetAll<ITimeModifier>().Where(other => other != this)];
 
     public void OnBeforeStore() => Serialization.Exchange(m_time_modifiers, out m_serialized_time_modifiers);
 

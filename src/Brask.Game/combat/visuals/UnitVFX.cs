@@ -44,5 +44,6 @@ public sealed class UnitVFX : Component
     }
 
     void Place(int index) =>
-        activeParticles[index].Transform.LocalPosition = new(head_slot_distance * (index - (activeParticles.Count - 1) / 2f), 0, 0);
+        activeParticles[index].Transform.LocalPosition =
+            new(head_slot_distance * (index - (activeParticles.Count - 1) / 2f), 0, 0);
 }

@@ -66,7 +66,8 @@ public sealed class AttackTests
         arena.Game.Run(0.5f);
         Assert.Empty(captain.Require<IAimStrategy>().Targets());
 
-        static SceneObject Foe(long hp, float x, float y) => Arena.Dummy(new() { hp = hp }, x, y).With(new EnemyProperty(), new ManagedEnemy());
+        static SceneObject Foe(long hp, float x, float y) =>
+            Arena.Dummy(new() { hp = hp }, x, y).With(new EnemyProperty(), new ManagedEnemy());
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public sealed class AttackTests
         var stats = Arena.Brute(attackSpeed: 0);
         (stats.critical_rate, stats.critical_damage_scale) = (1, 2);
         Arena.Send(new Boss("hydra", stats)
-            .FiresVolley<BezierMoveDynamic>(Shots.Spike, 1, ("muzzle", "Mark_1"), ("muzzle_2", "Mark_2"), ("muzzle_3", "Mark_3")).Build(), Role.Boss);
+            .FiresVolley<BezierMoveDynamic>(
+                Shots.Spike, 1, ("muzzle", "Mark_1"), ("muzzle_2", "Mark_2"), ("muzzle_3", "Mark_3")).Build(), Role.Boss);
 
         arena.Game.Run(6);
 
@@ -104,7 +106,8 @@ public sealed class AttackTests
     {
         using var arena = new Arena();
         var target = Arena.Dummy(new() { hp = 100 }, x: 6);
-        var shooter = Scenes.Place(new SceneObject("Gun")).Add(new ShootProjectile { m_projectile_prefab = Shots.IronBall.Projectile });
+        var shooter = Scenes.Place(new SceneObject("Gun"))
+            .Add(new ShootProjectile { m_projectile_prefab = Shots.IronBall.Projectile });
         shooter.MakeCreator(typeof(MoveToDynamicTarget));
 
         shooter.Hit(target, new() { damage = Damage.Of(10) }).Forget();
@@ -113,8 +116,10 @@ public sealed class AttackTests
         arena.Game.Run(3);
 
         Assert.Equal(100 - damage, target.Require<HealthGroupProperty>().value);
-        Assert.Equal((0, 0), (SpawnPool.Named(PoolName.IN_GAME).SpawnedCount, SpawnPool.Named(PoolName.EFFECT_IN_GAME).SpawnedCount));
+        Assert.Equal(
+            (0, 0), (SpawnPool.Named(PoolName.IN_GAME).SpawnedCount, SpawnPool.Named(PoolName.EFFECT_IN_GAME).SpawnedCount));
     }
 
-    static SceneObject Crab(int attack = 10) => new Creature("crab", EnemyType.Melee, Arena.Brute(attack)).Strikes(Effects.Claw, "claw").Build();
+    static SceneObject Crab(int attack = 10) =>
+        new Creature("crab", EnemyType.Melee, Arena.Brute(attack)).Strikes(Effects.Claw, "claw").Build();
 }

@@ -14,7 +14,13 @@ public sealed class CounterTests
         var (total, caption, fill) = (new Label(), new Label(), new Image());
         Scenes.Place(Ui.Screen("Hud", 0).Holding(
             Ui.Node("Total", total).As(out var plate)
-                .With(new UIE_MaxValue_GroupProperty { group = health, m_text = total, punch_rect = plate.Transform, m_max_duration = 1 }),
+                .With(new UIE_MaxValue_GroupProperty
+                {
+                    group = health,
+                    m_text = total,
+                    punch_rect = plate.Transform,
+                    m_max_duration = 1,
+                }),
             Ui.Node("Bar", caption, fill).As(out var bar).With(new UIE_ValuePerMaxValue_GroupProperty
             {
                 m_group = health,
@@ -33,7 +39,8 @@ public sealed class CounterTests
         game.Step(2);
         Assert.InRange(int.Parse(total.Text), 400, 700);
         game.Run(1);
-        Assert.Equal(("120", "30/120", 0.25f, Vector3.One), (total.Text, caption.Text, fill.FillAmount, plate.Transform.LocalScale));
+        Assert.Equal(
+            ("120", "30/120", 0.25f, Vector3.One), (total.Text, caption.Text, fill.FillAmount, plate.Transform.LocalScale));
 
         stat.base_value = 0;
         Assert.Equal(("0", "0/0", 0), (total.Text, caption.Text, fill.FillAmount));

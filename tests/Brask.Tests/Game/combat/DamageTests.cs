@@ -21,7 +21,8 @@ public sealed class DamageTests : IDisposable
 
         unit.Require<DamageReceiver>().OnHit(new() { damage = new() { shield_damage = blow, health_damage = piercing } });
 
-        Assert.Equal((shieldLeft, healthLeft), (unit.Require<ShieldGroupProperty>().value, unit.Require<HealthGroupProperty>().value));
+        Assert.Equal(
+            (shieldLeft, healthLeft), (unit.Require<ShieldGroupProperty>().value, unit.Require<HealthGroupProperty>().value));
         Assert.Equal(shown, Assert.Single(Looking.Active<WorldText>()).Text);
     }
 
@@ -29,7 +30,8 @@ public sealed class DamageTests : IDisposable
     public void A_critical_hit_is_amplified_scaled_and_shown_as_one()
     {
         var creator = Scenes.Place(new SceneObject("Gun",
-            [.. new Content.UnitStats { attack = 100, amp = 0.2f, critical_rate = 1, critical_damage_scale = 2 }.Components(), new HitCreator()]))
+            [.. new Content.UnitStats { attack = 100, amp = 0.2f, critical_rate = 1, critical_damage_scale = 2 }.Components(),
+                new HitCreator()]))
             .Require<HitCreator>();
         creator.OnInspectorValidate();
 

@@ -68,7 +68,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_bomber_laps_its_path_and_drops_only_over_the_ship()
     {
-        var gull = Arena.Send(new Creature("gull", EnemyType.Fly, Arena.Brute(attack: 1)).Patrols(FlightPaths.Oval).Drops(Shots.Egg).Build());
+        var gull = Arena.Send(
+            new Creature("gull", EnemyType.Fly, Arena.Brute(attack: 1)).Patrols(FlightPaths.Oval).Drops(Shots.Egg).Build());
         var motion = gull.GetInChildren<TrackPlayer>()!;
         var blows = Arena.Losses(Arena.ShipShield);
         List<float> visited = [];
@@ -88,7 +89,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_boss_raises_its_own_shield_on_the_beat_and_breaks_the_ships_once()
     {
-        var boss = Arena.Send(new Boss("walrus_jarl", Arena.Brute()).RaisesShield(every: 5).BreaksShield(after: 2, Color.White).Build(), Role.Boss);
+        var boss = Arena.Send(
+            new Boss("walrus_jarl", Arena.Brute()).RaisesShield(every: 5).BreaksShield(after: 2, Color.White).Build(), Role.Boss);
         arena.Game.Run(2.5f);
         Assert.True(Arena.ShipShield.value > 0);
         arena.Game.Run(1);
@@ -136,7 +138,8 @@ public sealed class EnemyTests : IDisposable
     {
         var unit = Scenes.Place(UnitParts.StatusAnchors(head: 1, feet: 0));
         var row = unit.Require<UnitVFX>();
-        var effects = Enumerable.Range(0, 5).Select(_ => PoolUtility.SpawnVFX(Effects.Foundering, default, Quaternion.Identity)).ToList();
+        var effects = Enumerable.Range(0, 5)
+            .Select(_ => PoolUtility.SpawnVFX(Effects.Foundering, default, Quaternion.Identity)).ToList();
         effects.ForEach(row.AddHeadVFX);
         Assert.Contains(arena.Game.Log, entry => entry.Message == "No available VFX slots.");
 

@@ -16,7 +16,8 @@ public sealed class ShapeTests : IDisposable
     [InlineData(-5, 1.5f, 5, 1.5f, 1.1f, true, true)]
     [InlineData(0.9f, 0.9f, 5, 5, 0, true, false)]
     [InlineData(2, 0, 5, 0, 0.5f, false, false)]
-    public void Lines_hit_what_they_cross_touch_or_lie_in(float x1, float y1, float x2, float y2, float width, bool square, bool circle)
+    public void Lines_hit_what_they_cross_touch_or_lie_in(
+        float x1, float y1, float x2, float y2, float width, bool square, bool circle)
     {
         var (start, end) = (new Vector2(x1, y1), new Vector2(x2, y2));
 

@@ -105,7 +105,8 @@ public sealed class StatTests : IDisposable
     {
         var team = Team();
         var (dps, power) = (team.Require<Dps>(), team.Require<Power>());
-        var ally = Join(team, new() { attack = 100, attack_speed = 2, critical_rate = 0.25f, critical_damage_scale = 2, hp = 1000, defend = 100 });
+        var ally = Join(team,
+            new() { attack = 100, attack_speed = 2, critical_rate = 0.25f, critical_damage_scale = 2, hp = 1000, defend = 100 });
         Assert.Equal((250, 450, 2000), (dps.evt.new_value, power.evt.new_value, power.PowerDef()));
 
         ally.Require<HealthProperty>().Add(new PercentModifier(1));
@@ -143,7 +144,8 @@ public sealed class StatTests : IDisposable
     static T Live<T>(T stat, params Component[] beside) where T : Component =>
         Scenes.Place(new SceneObject("Unit", [stat, .. beside])).Require<T>();
 
-    static SourceManager Team() => Scenes.Place(new SceneObject("Team").AsSide().With(new Dps(), new Power())).Require<SourceManager>();
+    static SourceManager Team() =>
+        Scenes.Place(new SceneObject("Team").AsSide().With(new Dps(), new Power())).Require<SourceManager>();
 
     static SceneObject Join(SourceManager team, UnitStats stats)
     {

@@ -40,7 +40,8 @@ public sealed class TeamTests
         using var arena = new Arena(save: save);
         Arena.Launch();
 
-        Assert.Equal(["sloop_hull", "captain_brask", "sloop_sail", "sloop_head", "gun_cannon"], Crew(Player.Instance.team_entity.m_source_manager));
+        Assert.Equal(["sloop_hull", "captain_brask", "sloop_sail", "sloop_head", "gun_cannon"],
+            Crew(Player.Instance.team_entity.m_source_manager));
         var captain = AllyWritable.Get(0);
         Assert.Equal((Rank.Name.SSR, 0, 0), (captain.rank_name, captain.level, captain.card));
         Assert.Equal(6, arena.Game.Log.Count(entry => entry.Level == LogLevel.Warning));
@@ -73,9 +74,9 @@ public sealed class TeamTests
     }
 
     [Fact]
-    public void Every_ally_that_has_an_attack_hurts_an_enemy_with_it()
+    public void Every_armed_ally_deals_about_the_damage_it_is_rated_at()
     {
-        for (int id = 0; id < 36; id++)
+        for (int id = 0; id < AllyRoster.Count; id++)
         {
             using var arena = new Arena();
             var entry = AllyRoster.All[id];
@@ -94,7 +95,8 @@ public sealed class TeamTests
 
             var health = target.Require<HealthGroupProperty>();
             float rated = Runtime.UI.MonoPropertyCalculator.PowerDamage(crew.Find(ally => ally.Name == entry.figure)!) * 20;
-            Assert.True((health.max_value - health.value) / rated is > 0.75f and < 1.5f, $"{entry.figure} dealt {health.max_value - health.value} of {rated}");
+            Assert.True((health.max_value - health.value) / rated is > 0.75f and < 1.5f,
+                $"{entry.figure} dealt {health.max_value - health.value} of {rated}");
         }
     }
 

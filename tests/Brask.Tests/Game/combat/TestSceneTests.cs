@@ -14,14 +14,17 @@ public sealed class TestSceneTests
         game.Run(0.3f);
         Assert.Empty(Arena.Enemies);
         game.Run(0.2f);
-        Assert.Equal(Enum.GetValues<EnemyType>(), Arena.Enemies.Select(enemy => enemy.Require<EnemyProperty>().enemy_type).Distinct().Order());
+        Assert.Equal(Enum.GetValues<EnemyType>(),
+            Arena.Enemies.Select(enemy => enemy.Require<EnemyProperty>().enemy_type).Distinct().Order());
 
         game.Until(() => Arena.Enemies.Count == 0, seconds: 90);
         game.Run(4);
 
-        Assert.InRange(Arena.ShipHealth.value + Arena.ShipShield.value, 200, Arena.ShipHealth.max_value + Arena.ShipShield.max_value - 1);
+        Assert.InRange(
+            Arena.ShipHealth.value + Arena.ShipShield.value, 200, Arena.ShipHealth.max_value + Arena.ShipShield.max_value - 1);
         Assert.Empty(Scenes.FindAll<EnemyProperty>());
-        Assert.Equal((0, 0), (SpawnPool.Named(PoolName.IN_GAME).SpawnedCount, SpawnPool.Named(PoolName.EFFECT_IN_GAME).SpawnedCount));
+        Assert.Equal(
+            (0, 0), (SpawnPool.Named(PoolName.IN_GAME).SpawnedCount, SpawnPool.Named(PoolName.EFFECT_IN_GAME).SpawnedCount));
     }
 
     [Fact]
@@ -36,6 +39,27 @@ public sealed class TestSceneTests
 
         game.Until(() => Arena.Enemies.Count == 0, seconds: 120);
         Assert.True(Arena.ShipHealth.value > 0);
+    }
+
+    [Fact]
+    public void A_full_ship_against_thirty_enemies_allocates_little()
+    {
+        var save = new MemorySave();
+        foreach (var (slot, id) in ((int[])[10, 11, 12, 4, 9, 14]).Index())
+            save.With($"team_slot_MixWeapon_{slot}", id);
+        using var arena = new Arena(save: save);
+        Arena.Launch();
+        var endless = new AddModifier(1e6f);
+        Player.Instance.team_entity.SceneObject.GetInChildren<HealthProperty>()!.Add(endless);
+        for (int i = 0; i < 30; i++)
+            Arena.Send(Assets.Load<SceneObject>(EnemyRoster.TemplateAddress(1 + i % 7)), side: (Side)(i % 2))
+                .Require<HealthProperty>().Add(endless);
+        arena.Game.Run(15);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        arena.Game.Step(600);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 1);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class CompareByType(params EnemyType[] order) : IComparer<SceneObj
         m_dictionary ??= m_order_types.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         return Nullable.Compare(Place(x), Place(y));
 
-        int? Place(SceneObject? unit) => unit?.Get<EnemyProperty>() is { } enemy ? m_dictionary.GetValueOrDefault(enemy.enemy_type, -1) : null;
+        int? Place(SceneObject? unit) =>
+            unit?.Get<EnemyProperty>() is { } enemy ? m_dictionary.GetValueOrDefault(enemy.enemy_type, -1) : null;
     }
 }
 

@@ -11,7 +11,8 @@ public abstract class Shooter : HitDelivery
 
     /// <summary>Chooses the class of mover that the projectiles fly on.</summary>
     public void MakeCreator(Type mover) =>
-        m_movement_creator = (IMovementCreator<IMovement>)Activator.CreateInstance(typeof(MovementCreator<>).MakeGenericType(mover))!;
+        m_movement_creator =
+            (IMovementCreator<IMovement>)Activator.CreateInstance(typeof(MovementCreator<>).MakeGenericType(mover))!;
 
     /// <summary>Holds the unit's aim still while a shot is prepared, or lets it go.</summary>
     public void CancelAim(bool cancel) => m_aim_cancelable?.CancelAim = cancel;
@@ -20,7 +21,9 @@ public abstract class Shooter : HitDelivery
 
     /// <summary>A projectile from the pool, not yet active; null in a scene without the pool.</summary>
     protected static E_Projectile? Load(E_Projectile template, Vector3 position, Quaternion rotation) =>
-        SpawnPool.TryGet(PoolName.IN_GAME, out var pool) ? pool.Spawn(template.Transform, position, rotation).Get<E_Projectile>() : null;
+        SpawnPool.TryGet(PoolName.IN_GAME, out var pool)
+            ? pool.Spawn(template.Transform, position, rotation).Get<E_Projectile>()
+            : null;
 
     /// <summary>Sets a loaded projectile off, and ends when it has landed its hit and burst.</summary>
     protected async Task Fly(E_Projectile projectile, SceneObject target, Hit hit, OnHitStrategy on_hit)

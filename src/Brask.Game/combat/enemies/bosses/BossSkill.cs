@@ -1,6 +1,8 @@
 namespace Brask.Runtime;
 
-/// <summary>The triggers of a boss's special moves. A skill sets one, and events of the clip call it back to do the work.</summary>
+/// <summary>
+/// The triggers of a boss's special moves. A skill sets one, and events of the clip call it back to do the work.
+/// </summary>
 public static class BossSkill
 {
     public const string SKILL_1 = "Skill_1";

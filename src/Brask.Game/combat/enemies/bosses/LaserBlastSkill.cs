@@ -21,7 +21,8 @@ public sealed class LaserBlastSkill : Component
 
     public void Blast() => m_laser_vfx.Play();
 
-    public void DealDamage() => Player.Instance.team_entity.Require<HealthGroupProperty>().value -= m_atk_percent * m_attack_prop.value;
+    public void DealDamage() =>
+        Player.Instance.team_entity.Require<HealthGroupProperty>().value -= m_atk_percent * m_attack_prop.value;
 
     protected override void OnEnable() => m_health_property.on_group_property_changed += OnHealthChanged;
 

@@ -17,7 +17,8 @@ public sealed class SpawnEnemySkill : Component
             return;
         var manager = GameManager.Instance;
         Log.Info($"{manager}");
-        manager.Spawn(m_spawn_point.Position, 0, m_enemy_index, Role.Enemy, Side.Right, m_stage_index, CancellationToken.None).Forget();
+        manager.Spawn(m_spawn_point.Position, 0, m_enemy_index, Role.Enemy, Side.Right, m_stage_index, CancellationToken.None)
+            .Forget();
     }
 
     protected override void OnStart() => StartRoutine(BossSkill.Every(m_time_to_spawn, m_animator, BossSkill.SKILL_1));

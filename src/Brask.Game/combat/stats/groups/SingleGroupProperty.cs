@@ -27,7 +27,11 @@ public abstract class SingleGroupProperty<T> : SingleGroupProperty, IGroupProper
     Evt<float> m_evt_max_value;
     Evt<float> m_evt_value;
 
-    public override float max_value { get => m_evt_max_value.new_value; set => m_evt_max_value = new(m_evt_max_value.new_value, value); }
+    public override float max_value
+    {
+        get => m_evt_max_value.new_value;
+        set => m_evt_max_value = new(m_evt_max_value.new_value, value);
+    }
     public override float value { get => m_evt_value.new_value; set => m_evt_value = new(m_evt_value.new_value, value); }
 
     public virtual void Inject(SceneObject target)

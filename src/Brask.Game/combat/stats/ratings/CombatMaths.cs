@@ -10,5 +10,6 @@ public static class CombatMaths
         attack * speed * (criticalRate * (criticalScale - 1) + 1);
 
     /// <summary>The raw damage that it takes to drain the pools.</summary>
-    public static float Toughness(float pools, float defence, float durability) => pools / (DefenceFactor(defence) * (1 - durability));
+    public static float Toughness(float pools, float defence, float durability) =>
+        pools / (DefenceFactor(defence) * (1 - durability));
 }

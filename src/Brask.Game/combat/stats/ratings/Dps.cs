@@ -3,7 +3,9 @@ using Havrel.Core.Runtime;
 
 namespace Brask.Runtime;
 
-/// <summary>Rates a team by the damage it deals in a second, and announces the rating whenever a member's stats move it.</summary>
+/// <summary>
+/// Rates a team by the damage it deals in a second, and announces the rating whenever a member's stats move it.
+/// </summary>
 public class Dps : Component, IPropertyInjectable
 {
     public event OnChanged<Evt<float>>? on_changed;

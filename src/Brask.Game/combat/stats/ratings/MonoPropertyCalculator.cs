@@ -16,7 +16,8 @@ public static class MonoPropertyCalculator
     public static float PowerDamage(SceneObject unit) =>
         CombatMaths.DamagePerSecond(Attack(unit), AttackSpeed(unit), CriticalRate(unit), CriticalDamageScale(unit));
 
-    public static float PowDef(SceneObject unit) => CombatMaths.Toughness(Health(unit) + Shield(unit), Defend(unit), Durability(unit));
+    public static float PowDef(SceneObject unit) =>
+        CombatMaths.Toughness(Health(unit) + Shield(unit), Defend(unit), Durability(unit));
 
     /// <summary>A rating too large to count saturates.</summary>
     public static long Power(SceneObject unit) => long.CreateSaturating(PowerDamage(unit) + PowDef(unit) * 0.1f);

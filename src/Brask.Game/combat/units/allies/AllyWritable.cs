@@ -39,7 +39,11 @@ public sealed class AllyWritable : Ally
 
     public new Rank.Name rank_name { get => m_rank_name; set => Settings.SetInt(RankKey + id, (int)(m_rank_name = value)); }
 
-    public new bool locked { get => m_Unlocked && db_unit.GetIsLocked(id); set => Settings.SetBool(LockedKey + id, m_Unlocked = value); }
+    public new bool locked
+    {
+        get => m_Unlocked && db_unit.GetIsLocked(id);
+        set => Settings.SetBool(LockedKey + id, m_Unlocked = value);
+    }
 
     public static AllyWritable Get(int id) => allies.TryGetValue(id, out var known) ? known : allies[id] = new(id);
 

@@ -41,5 +41,6 @@ public sealed class UnitSkills
     /// <summary>The skill id at an index, or -1.</summary>
     public int Get(int index) => index >= 0 && index < ids.Length ? ids[index] : -1;
 
-    public bool Check(Rank.Name rank, int index) => index >= 0 && index < rank_unlock_skills.Length && rank >= rank_unlock_skills[index];
+    public bool Check(Rank.Name rank, int index) =>
+        index >= 0 && index < rank_unlock_skills.Length && rank >= rank_unlock_skills[index];
 }

@@ -44,7 +44,8 @@ public static class RankExtensions
 
     public static LoadHandle<Sprite> AsyncCardBackgroundLabel(this Rank.Name rank) => Numbered("rank_card", (int)rank);
 
-    internal static LoadHandle<Sprite> Numbered(string sheet, int number) => Assets.LoadAsync<Sprite>($"{Folder}{sheet}[{sheet}_{number}]");
+    internal static LoadHandle<Sprite> Numbered(string sheet, int number) =>
+        Assets.LoadAsync<Sprite>($"{Folder}{sheet}[{sheet}_{number}]");
 }
 
 /// <summary>The papers that blessings and stories are written on.</summary>
@@ -54,5 +55,6 @@ public static class BlessingExtensions
 
     public static LoadHandle<Sprite> AsyncPaperMessageBackground() => RankExtensions.Numbered("paper", 0);
 
-    public static LoadHandle<Sprite> AsyncPaperMessageBackground(this Rank.Name rank) => RankExtensions.Numbered("paper", (int)rank + 1);
+    public static LoadHandle<Sprite> AsyncPaperMessageBackground(this Rank.Name rank) =>
+        RankExtensions.Numbered("paper", (int)rank + 1);
 }

@@ -31,5 +31,6 @@ public sealed class Configuration(params Ally.Type[] accepted)
     /// <summary>Whether the slot can hold this ally, or be empty when the id is negative.</summary>
     public bool Accepts(int id) => id < 0 ? allow_null : alliances.Contains(DB_Allies.Instance.GetType(id));
 
-    static Configuration Weapon(int default_id = -1) => new(Ally.Type.Gun, Ally.Type.Minion, Ally.Type.Shield) { default_id = default_id };
+    static Configuration Weapon(int default_id = -1) =>
+        new(Ally.Type.Gun, Ally.Type.Minion, Ally.Type.Shield) { default_id = default_id };
 }

@@ -18,7 +18,9 @@ public abstract class Team<T, K> : MonoSingleton<K>, ITeam, ISource, IInspectorV
         set => throw new NotImplementedException("A team is its own source.");
     }
 
-    /// <summary>The ally that the player chose for a slot, or -1. A choice that the slot cannot hold gives way to its default.</summary>
+    /// <summary>
+    /// The ally that the player chose for a slot, or -1. A choice that the slot cannot hold gives way to its default.
+    /// </summary>
     public virtual int Id(Index index)
     {
         var rules = Configuration.Team[index];

@@ -32,7 +32,8 @@ public sealed class UIE_MaxValue_GroupProperty : StatCounter
         }
         else
         {
-            CountTo(max_value.new_value, MathF.Min(MathF.Abs(max_value.new_value - current_value) * SecondsPerPoint, m_max_duration));
+            float seconds = MathF.Abs(max_value.new_value - current_value) * SecondsPerPoint;
+            CountTo(max_value.new_value, MathF.Min(seconds, m_max_duration));
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
         }
         else
         {
-            CountTo(value.new_value, MathF.Min(MathF.Abs(value.new_value / total - m_image.FillAmount) * SecondsPerBar, m_max_duration));
+            float seconds = MathF.Abs(value.new_value / total - m_image.FillAmount) * SecondsPerBar;
+            CountTo(value.new_value, MathF.Min(seconds, m_max_duration));
         }
     }
 }
