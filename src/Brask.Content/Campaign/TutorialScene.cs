@@ -1,6 +1,5 @@
 using Brask.Runtime;
 using Brask.Runtime.Book;
-using Tarsin.Economy;
 using static Brask.Content.Pictures;
 using static Brask.Content.Texts;
 
@@ -43,7 +42,7 @@ static class TutorialScene
         var completion = new CompletedStep { m_step = number };
         button.Clicked += step.OnCompletedStep;
         button.Clicked += completion.Completed;
-        return Speech(step, number, key, height: -60).With(completion).Holding(answer, step.m_hand);
+        return Speech(step, number, key).With(completion).Holding(answer, step.m_hand);
     }
 
     static SceneObject BlessingPrompt(int number, string key, SceneObject button, UiRect log)
@@ -57,7 +56,7 @@ static class TutorialScene
             m_button_canvas_above = BattleScreen.ButtonOrder,
             m_button_canvas_bellow = BattleScreen.LiftedOrder,
         };
-        return Speech(step, number, key, height: -60).With(step.m_completed_step);
+        return Speech(step, number, key).With(step.m_completed_step);
     }
 
     static SceneObject BlessingPointer(int number) =>
@@ -68,7 +67,7 @@ static class TutorialScene
                 new HideOnBlessing(),
                 new CompletedStep { m_step = number, m_completed_on_disable = true });
 
-    static SceneObject Speech(SpokenStep step, int number, string key, float height)
+    static SceneObject Speech(SpokenStep step, int number, string key)
     {
         (step.step, step.m_localized_string) = (number, LocalizedStringUtility.Of(key));
         (step.m_waiting_duration, step.m_background_alpha) = (0.4f, 0.6f);
@@ -76,7 +75,7 @@ static class TutorialScene
             .With(new TrackPlayer { Motions = Assets.Load<MotionSet>("UI/Tutorial/parrot") });
         return Ui.Node($"Step {number}", step).Filling().Holding(
             Veil("Dimmer", Color.Clear).Inactive().Giving(out step.m_image_background),
-            Ui.Node("Speech").At(0, height).Inactive().As(out step.m_content).Playing("Arrive").Holding(Ui.Node("Banner").Holding(
+            Ui.Node("Speech").At(0, -60).Inactive().As(out step.m_content).Playing("Arrive").Holding(Ui.Node("Banner").Holding(
                 Panel("Scroll", "UI/panel_parchment").Sized(960, 400).Untouchable()
                     .Holding(Body("Words", 46).Aligned(Align.TopLeft).Filling(60, 70, 60, 40).Giving(out step.m_text_mesh)),
                 Ui.Embed(parrot).At(-240, 200))));

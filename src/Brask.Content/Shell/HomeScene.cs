@@ -17,6 +17,8 @@ public static class HomeScene
     static Scene Build() => new(
         Stage.Services("home"),
         Stage.Cameras(Stage.View("Home", 0, 2.5f, 10)),
+        new SceneObject("Seas", new CampaignZoneScroll()),
+        Ship.ForHome(),
         Stage.Overlays(),
         TopBar(),
         Tabs());
@@ -27,6 +29,7 @@ public static class HomeScene
                 Buttons.Square("Settings", "UI/gear", 100).Anchored(Align.Right, -68, -4).With(new UIE_Setting()))));
 
     static SceneObject Tabs() => TabBar.Build(
+        TabBar.Tab("Adventure", "adventure", "text tab 3", new UI_TabAdventure_Navigator()),
         TabBar.Tab("Clan", "clan", "text tab 4", new UI_TabComingSoon_Navigator()),
         TabBar.Tab("Pets", "pet", "text tab 5", new UI_TabComingSoon_Navigator()));
 }

@@ -12,13 +12,14 @@ public static class TabBar
 
     const float TabHeight = 172;
 
-    /// <summary>The middle tab is open at the start.</summary>
+    /// <summary>The adventure is open at the start.</summary>
     public static SceneObject Build(params SceneObject[] tabs)
     {
+        var adventure = tabs.Select(tab => tab.Require<UI_Navigator_Tab>()).OfType<UI_TabAdventure_Navigator>().Single();
         var bar = Panel("Tabs", "UI/navbar").AlongBottom(Height).Holding(tabs).With(
             new MenuBar(),
             new RowLayout { Alignment = Align.Bottom },
-            new UI_Navigator_TabGroup { m_selected_tab_navigator = tabs[tabs.Length / 2].Require<UI_Navigator_Tab>() });
+            new UI_Navigator_TabGroup { m_selected_tab_navigator = adventure });
         foreach (var tab in tabs)
             tab.Require<UI_Navigator_Tab>().OnInspectorValidate();
         return Ui.Screen("Tab Bar", Orders.TabBar).Holding(bar);
