@@ -27,15 +27,14 @@ static partial class SkillEffects
         Pop(Own("heartbeat"), 3, 1) with { SizeOverLife = new((0, 0), (0.15f, 1.1f), (0.3f, 0.85f), (0.45f, 1.1f), (0.6f, 0.85f), (1, 1.2f)) });
 
     [Address(Folder + "Precision")]
-    static SceneObject Precision() => Sight("Precision", Palette.Go, spin: 50);
+    static SceneObject Precision() => Sight("Precision", Palette.Go, spin: 50).Shifted(-1.2f, 2.2f);
 
     [Address(Folder + "Ruthless")]
-    static SceneObject Ruthless() => Sight("Ruthless", Palette.Danger, spin: -110);
+    static SceneObject Ruthless() => Sight("Ruthless", Palette.Danger, spin: -110).Shifted(1, 2.2f);
 
     [Address(Folder + "Anchor")]
-    static SceneObject Anchor() => Mix("Anchor",
-        Halo(1.6f, Palette.Gem) with { Direction = 90, Radius = 0.7f },
-        Held(Own("anchor"), 0.8f) with { Direction = 90, Radius = 0.7f, Rotation = -15 });
+    static SceneObject Anchor() =>
+        Mix("Anchor", Halo(1.6f, Palette.Gem), Held(Own("anchor"), 0.8f) with { Rotation = -15 }).Shifted(-0.7f, 0.2f);
 
     [Address(Folder + "Seaweed")]
     static SceneObject Seaweed() => new SceneObject("Seaweed").Holding(Animated("seaweed").Scaled(0.85f));
@@ -52,13 +51,13 @@ static partial class SkillEffects
         Loops = true,
         Rate = 6,
         Area = new(1, 0.2f),
-        Size = (0.35f, 0.5f),
-        Lifetime = 0.6f,
+        Size = (0.5f, 0.7f),
+        Lifetime = 0.7f,
         Spin = (-240, 240),
         SizeOverLife = Puff,
     });
 
     static SceneObject Sight(string name, Color color, float spin) => Mix(name,
-        Halo(3, color) with { Direction = 90, Radius = 1.4f },
-        Held(Own("reticle"), 1.1f) with { Direction = 90, Radius = 1.4f, Spin = spin, Colors = [color] });
+        Halo(3, color),
+        Held(Own("reticle"), 1.2f) with { Spin = spin, Colors = [color] });
 }

@@ -8,8 +8,8 @@ namespace Brask.Content;
 static partial class SkillEffects
 {
     [Address(Folder + "Sun")]
-    static SceneObject Sun() => Mix("Sun", Ring(14, Flash) with { Lifetime = 0.6f }, Sparks(12, 20, Palette.Gold))
-        .Holding(Animated("sun").At(0, -1.6f));
+    static SceneObject Sun() => Mix("Sun", Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
+        .Holding(Animated("sun", Layers.Default)).Shifted(0, -2.9f);
 
     [Address(Folder + "Sunburn")]
     static SceneObject Sunburn() => Mix("Sunburn", Glow(3, Palette.Gold), Particles.Pop("rays", 2.6f, 0.4f, Flash) with { Spin = 120 });
@@ -53,9 +53,8 @@ static partial class SkillEffects
         // The wave's object stands at the left edge, above the waterline; the blow lands everywhere at once, so crests rise all along.
         var crest = Pop(Own("wave"), 5.5f, 0.75f) with { Direction = 0, Speed = 9, SizeOverLife = Springs };
         var spray = Drops(30, 0.35f, Water) with { Area = new(16, 0), Rate = 50, Duration = 0.5f, Direction = (40, 100), Speed = (6, 11) };
-        var wave = Mix("Wave", crest, crest with { Radius = 5.5f }, crest with { Radius = 11 }, spray);
-        foreach (var part in wave.Transform.Children)
-            part.SceneObject.At(part.Require<ParticleEmitter>().Style == spray ? 8 : 0, -1.7f);
+        var wave = Mix("Wave", crest, crest with { Radius = 5.5f }, crest with { Radius = 11 })
+            .Holding(Mix("Spray", spray).At(8, 0)).Shifted(0, -1.7f);
         wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
         return wave.With(
             new RectShape { m_offset = new(0, -0.5f, 0) }.As(out var shape),

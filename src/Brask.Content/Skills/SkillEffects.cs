@@ -27,16 +27,21 @@ static partial class SkillEffects
             Twinkles(14, 2.4f, Palette.Gold) with { Lifetime = (0.8f, 1.4f) },
             Pop(IconOf(id), 2.4f, 1.5f) with { SizeOverLife = Springs },
         ];
-        var effect = Mix($"Flourish {id}", [.. styles.Select(style => style with { Delay = GameInitialize.PopupDuration })]);
-        foreach (var part in effect.Transform.Children)
-            part.SceneObject.At(0, 7.5f);
-        return effect;
+        return Mix($"Flourish {id}", [.. styles.Select(style => style with { Delay = GameInitialize.PopupDuration })]).Shifted(0, 8);
     }
 
     static Curve Springs => new((0, 0), (0.25f, 1, Ease.OutBack));
 
     /// <summary>Named by its address, since pools tell effects apart by name.</summary>
     static SceneObject Mix(string name, params ParticleStyle[] styles) => Effect(Folder + name, styles).SceneObject;
+
+    /// <summary>Moves what an effect shows away from the point that it is spawned at.</summary>
+    static SceneObject Shifted(this SceneObject effect, float x, float y)
+    {
+        foreach (var part in effect.Transform.Children)
+            part.LocalPosition += new Vector3(x, y, 0);
+        return effect;
+    }
 
     static Sprite IconOf(int id) => Assets.Load<Sprite>($"Skills/skill_{id}");
 
@@ -60,7 +65,7 @@ static partial class SkillEffects
         Colors = [color, Color.White],
     };
 
-    static SceneObject Animated(string figure) =>
-        Assets.Load<Figure>($"Skills/Effects/{figure}").Build(Layers.Effect, order: -1)
+    static SceneObject Animated(string figure, string layer = Layers.Effect) =>
+        Assets.Load<Figure>($"Skills/Effects/{figure}").Build(layer, order: -1)
             .With(new StateAnimator { Motions = Assets.Load<MotionSet>($"Skills/Effects/{figure}") });
 }

@@ -32,6 +32,7 @@ public sealed class SplitShootSkill(SplitShootSkillCreator tuning) : Skill(tunin
         var attack = Source.Require<IAttackStrategy>();
         var shot = template.Copy(attack.Main().Transform).Require<ShootProjectile>();
         (shot.m_projectile_prefab, shot.m_shoot_barrel) = (original.m_projectile_prefab, original.m_shoot_barrel);
+        shot.m_attacker_animator = shot.SceneObject.Add(new EchoAttacker { leader = original });
         attack.AddStrategy(shot);
         side_shots.Add(shot);
     }

@@ -13,6 +13,9 @@ public sealed class ShootProjectile : Shooter
     public OnHitStrategy on_hit = new SingleHit();
     public E_Projectile m_projectile_prefab = null!;
 
+    /// <summary>An attack is on its way to the hit frame.</summary>
+    public bool IsWindingUp { get; private set; }
+
     public Vector3 GetBarrelPosition() => (m_shoot_barrel ?? Transform).Position;
 
     public void SpawnMuzzleVFX() => Flash(m_muzzle_particle, m_play_particle_instance, m_shoot_barrel ?? Transform);
@@ -23,7 +26,9 @@ public sealed class ShootProjectile : Shooter
         CancelAim(true);
         try
         {
+            IsWindingUp = true;
             await WindUp(m_attacker_animator);
+            IsWindingUp = false;
             if (!target.Exists() || (projectile = Load(m_projectile_prefab, GetBarrelPosition(), Quaternion.Identity)) is null)
                 return;
             SpawnMuzzleVFX();

@@ -1,0 +1,15 @@
+using Brask.Runtime.Combat.HitStrategy;
+
+namespace Brask.Runtime;
+
+/// <summary>The wind-up of a side shot: it has no animation of its own, and ends with that of the shot it flanks.</summary>
+public sealed class EchoAttacker : AAttackerAnimator
+{
+    public ShootProjectile leader = null!;
+
+    public override async Task WaitAnimationAttack(CancellationToken token)
+    {
+        while (leader.IsWindingUp)
+            await Wait.NextFrame(token);
+    }
+}

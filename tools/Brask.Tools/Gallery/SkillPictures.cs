@@ -1,0 +1,64 @@
+using Brask.Content;
+using Brask.Runime.Stuffs;
+using Brask.Runtime;
+
+namespace Brask.Tools;
+
+/// <summary>The sheet of all skill icons, and the showiest skills at work.</summary>
+public sealed class SkillPictures : IGalleryScript
+{
+    public void Shoot(Album album)
+    {
+        album.Play(new() { Scene = LaunchOptions.EmptyScene }, game =>
+        {
+            Scenes.Place(Sheet());
+            game.Step();
+            album.Take("sheet_skills");
+        });
+        Fight(album, "sun", [38, 30, 32, 35, 36], game => game.Run(3.15f));
+        Fight(album, "tsunami", [39], game => Heard(game, "SPLASH_Big_Noise_mono", 0.3f));
+        Fight(album, "storm", [40], game => Heard(game, "wind_blizzard_storm_spell_power_01", 0.6f));
+        Fight(album, "tempest", [41], game =>
+        {
+            game.Until(() => Looking.First<TempestLighting>() is not null);
+            game.Run(0.1f);
+        });
+        Fight(album, "time_lock", [37], game => Heard(game, "MAGIC_SPELL_Flyby_Whoosh_Airy_Pad_stereo", 0.6f));
+        Fight(album, "adrenaline", [29], game => Heard(game, "SPACE_WARP_Type_03A_Charge_Up_1_stereo", 0.45f));
+        Fight(album, "ward", [19], game => Heard(game, "HAMMER_Hit_Wood_Shield_stereo", 0.4f));
+        Fight(album, "beam", [14, 15, 1, 2], game => Heard(game, "laser", 0.1f));
+        Fight(album, "hits", [10, 11, 13, 16, 17, 18], game => Heard(game, "EXPLOSION_Distorted_08_Medium_stereo", 0.15f));
+    }
+
+    static void Heard(Session game, string sound, float secondsAgo)
+    {
+        game.Until(() => game.SoundsPlayed.Contains(sound));
+        game.Run(secondsAgo);
+    }
+
+    /// <summary>Ids below 20 are rank skills, which the first gun is given.</summary>
+    static void Fight(Album album, string name, int[] ids, Action<Session> untilShown) =>
+        album.Play(new() { Scene = TestScene.Address }, game =>
+        {
+            game.Step();
+            var (wingman, gun) = (Player.Instance.wing_man, Looking.First<GunProperty>()!.Require<SkillProperty>());
+            var skills = ids.Select(id => SkillMetadata.Load(id).Result).ToLookup(skill => skill.id < 20);
+            gun.main_skill_creator = [.. skills[true].Select(skill => skill.skill_creator)];
+            gun.rank_unlock_skills = new Rank.Name[gun.main_skill_creator.Length];
+            gun.OnRankChange(Rank.Name.F);
+            gun.skills.OfType<IActiveSkill>().ToList().ForEach(skill => skill.AutoActive = true);
+            skills[false].ToList().ForEach(wingman.RetrieveSkillByMetadata);
+            Looking.Active<SkillHolder>().ForEach(holder => holder.OnStageStart());
+            untilShown(game);
+            album.Take($"skill_{name}");
+        });
+
+    static SceneObject Sheet()
+    {
+        const int Columns = 6;
+        var icons = Assets.DataAddresses.Where(address => address.StartsWith(SkillMetadata.Folder)).Select((address, place) =>
+            Ui.Node(address, new Image { Sprite = Assets.Load<SkillMetadata>(address).icon }).Sized(164, 164)
+                .Anchored(Align.TopLeft, 105 + place % Columns * 174, -300 - place / Columns * 220));
+        return Ui.Screen("Skills", 0).Holding([Pictures.Tiles("Wall", "UI/plank_wall").Filling(), .. icons]);
+    }
+}
