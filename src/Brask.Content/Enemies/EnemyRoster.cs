@@ -17,7 +17,7 @@ public sealed class EnemyEntry : UnitStats
 public sealed class EnemyRoster : DataAsset
 {
     public const int Zones = 5;
-    public const int RowsPerZone = 10;
+    public const int RowsPerZone = EnemyCollectionPath.RowsPerZone;
     public const int CreaturesPerZone = 8;
 
     public EnemyEntry[] enemies = [];
