@@ -39,6 +39,7 @@ public static class BattleScreen
                 Ui.Node("Stage").AlongTop(690, offset: 126, sides: 30).Holding(StoryBook.Build(events.m_ui_button_event)),
                 button),
             Ui.Node("Fanfare", new Canvas { SortingOrder = FanfareOrder }).Filling().Holding(
+                SkillPanel.HealthOverlay(team.Require<HealthGroupProperty>()),
                 Celebrations.Build().Anchored(Align.Bottom, 0, 380),
                 Results.Banner(won: true).As(out run.m_win_game_element),
                 Results.Banner(won: false).As(out run.m_lose_game_element)));

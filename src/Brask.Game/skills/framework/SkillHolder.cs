@@ -28,8 +28,16 @@ public abstract class SkillHolder : Component
         skills.Add(skill);
     }
 
+    protected override void OnStart()
+    {
+        CampaignManager.on_stage_start += OnStageStart;
+        CampaignManager.on_stage_end += OnStageEnd;
+    }
+
     protected override void OnDestroy()
     {
+        CampaignManager.on_stage_start -= OnStageStart;
+        CampaignManager.on_stage_end -= OnStageEnd;
         foreach (var skill in skills)
             skill.Dispose();
     }

@@ -1,3 +1,5 @@
+using Tarsin.UI;
+
 namespace Brask.Runtime.Book;
 
 /// <summary>Offers a blessing. The popup that it opens completes it.</summary>
@@ -16,5 +18,9 @@ public sealed class EventChooseBlessing : Message, MessageView.IMessage<Message>
     {
         Log.Info("OnExecute");
         Completed = !BlessingManager.Instance.HasOffer;
+        if (Completed)
+            return;
+        identify.choose_blessing.Popup.event_choose_blessing = this;
+        GameInitialize.Show(identify.choose_blessing, 0);
     }
 }

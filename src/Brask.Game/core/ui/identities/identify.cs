@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using Brask.Runtime.UI;
 using Brask.Runtime.UI.Element;
 using GameRuntime.Economy;
@@ -16,6 +17,7 @@ public static class identify
 
     public static readonly PopupIdentity<Popup> buy_energy = At<Popup>("Buy Energy");
     public static readonly PopupIdentity<UIP_Campaign> campaign = At<UIP_Campaign>("Campaign");
+    public static readonly PopupIdentity<UIP_ChooseBlessing> choose_blessing = At<UIP_ChooseBlessing>("Choose Blessing");
     public static readonly PopupIdentity<Popup> language = At<Popup>("Language");
     public static readonly PopupIdentity<UIP_Lose_Campaign> lose_campaign = At<UIP_Lose_Campaign>("Lose Campaign");
     public static readonly PopupIdentity<Popup> pause_game = At<Popup>("Pause Game");

@@ -1,0 +1,135 @@
+using Brask.Runtime.Book;
+using Brask.Runtime.Timer;
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime;
+
+/// <summary>Takes the story book's place during a fight: the skill bars, or crossed swords for a ship without skills.</summary>
+public sealed class UI_Skills : MonoSingleton<UI_Skills>
+{
+    const float SlideSeconds = 0.5f;
+    const float SwordDrop = 2;
+
+    /// <summary>The part that slides in from the left.</summary>
+    public UiRect rect = null!;
+
+    public UIE_ActiveSkillBar active_skill_bar = null!;
+    public UIE_PassiveSkillBar passive_skill_bar = null!;
+    public StateAnimator animator = null!;
+    public Transform sword = null!;
+    public SceneObject panel_sword = null!;
+
+    float rect_hiddenX;
+    float rect_anchorPos;
+
+    static MessageView Book => MessageView.Instance;
+
+    public async Task Active(bool active, CancellationToken token)
+    {
+        if (!active)
+        {
+            Show(bars: false, swords: false);
+            return;
+        }
+
+        await MessageSlideOutAnimation(token);
+        bool hasSkills = active_skill_bar.Length + passive_skill_bar.Length > 0;
+        Show(bars: hasSkills, swords: !hasSkills);
+        if (hasSkills)
+            await RectSlideInAnimation(token);
+        else
+            TriggerAnimation();
+
+        await Wait.NextFrame();
+        if (token.IsCancellationRequested)
+            StopTextAnimation();
+        else
+            AnimateFighting();
+    }
+
+    /// <summary>Ends the fight's showing, and brings the story book back.</summary>
+    public void Dispose()
+    {
+        Dismiss();
+        MessageSlideInAnimation(SceneTokenSource.Instance.Token).Forget();
+    }
+
+    public void TriggerAnimation() => animator.SetTrigger("Fight");
+
+    public void AnimateFighting()
+    {
+        string fight = i18n.Get(i18n.text_game.fighting, i18n.text_game._table_name);
+        Tweens.Typing(this, "...", 1, dots => MiniGameText.Show(fight + dots)).Eased(Ease.Linear).Looping(yoyo: true).Targeting(this);
+        Log.Info("Animate fighting text");
+    }
+
+    public void StopTextAnimation()
+    {
+        Log.Info("Stop text anim");
+        Tweens.Kill(this);
+        MiniGameText.Show("");
+    }
+
+    public async Task RectSlideInAnimation(CancellationToken token)
+    {
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = rect_hiddenX };
+        if (!await Completes(rect.TweenAnchoredX(rect_anchorPos, SlideSeconds).AsyncWaitForCompletion(token)))
+            Dismiss();
+    }
+
+    public async Task MessageSlideOutAnimation(CancellationToken token)
+    {
+        if (await Completes(Book.AnimOut(token)) || !Book.Exists())
+            return;
+        await Book.AnimIn(CancellationToken.None);
+        StopTextAnimation();
+    }
+
+    public async Task MessageSlideInAnimation(CancellationToken token)
+    {
+        if (!await Completes(Book.AnimIn(token)) && Book.Exists())
+            await Book.AnimOut(CancellationToken.None);
+        StopTextAnimation();
+        Log.Info("slide message in");
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        sword.Position = (MiniGameView.Instance.rect.Center - SwordDrop * Vector2.UnitY).WithZ();
+        (rect_hiddenX, rect_anchorPos) = (-rect.Size.X, rect.AnchoredPosition.X);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopTextAnimation();
+    }
+
+    /// <summary>False when the step was cancelled.</summary>
+    static async Task<bool> Completes(Task step)
+    {
+        try
+        {
+            await step;
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    void Dismiss()
+    {
+        Show(bars: false, swords: false);
+        StopTextAnimation();
+    }
+
+    void Show(bool bars, bool swords)
+    {
+        active_skill_bar.Active(bars);
+        passive_skill_bar.Active(bars);
+        panel_sword.SetActive(swords);
+    }
+}
