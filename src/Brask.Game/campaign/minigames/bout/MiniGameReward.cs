@@ -1,0 +1,27 @@
+using GameRuntime.Economy;
+
+namespace Brask.Runtime;
+
+/// <summary>What a game pays. Heals are shares of the ship's full health.</summary>
+public sealed class MiniGameReward : DataAsset
+{
+    /// <summary>A label for designers.</summary>
+    public string name = "";
+
+    public IResource[] resources = [];
+
+    /// <summary>At 0 a win pays nothing at all, not even an item.</summary>
+    public float win_hp;
+
+    public float lose_hp;
+}
+
+/// <summary>Pays out what is no item.</summary>
+public static class MiniGameRewardProvider
+{
+    public static void HealHP(float percent)
+    {
+        var health = Player.Instance.team_entity.Require<HealthGroupProperty>();
+        health.TakeHeal(health.max_value * percent);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Brask.Runtime.Stuffs;
+
+/// <summary>The banner that announces a game, and the effects that show what it paid.</summary>
+public sealed class VFXMiniGame : Component
+{
+    public required StateAnimator start_animator;
+    public required WorldText start_text;
+    public required ParticleEmitter coin_particle;
+    public required ParticleEmitter gem_particle;
+    public required ParticleEmitter hp_particle;
+    public required ParticleEmitter lose_particle;
+
+    /// <summary>Only leaving the scene cuts the banner short.</summary>
+    public async Task PlayStart(string text_name)
+    {
+        start_animator.SceneObject.SetActive(true);
+        start_text.Text = text_name;
+        start_animator.SetTrigger("Play");
+        await AwaitableUtility.WaitForSeconds(1, SceneTokenSource.Instance.Token);
+        start_animator.SceneObject.SetActive(false);
+    }
+
+    public void PlayCoin() => coin_particle.Play();
+
+    public void PlayGem() => gem_particle.Play();
+
+    public void PlayHP() => hp_particle.Play();
+
+    public void PlayLose() => lose_particle.Play();
+}
