@@ -63,7 +63,7 @@ public abstract class AMiniGame : Component, IPointer
 
     protected static Vector3 TappedPoint(PointerEvent tap) => MiniFight.Instance.mini_camera.ScreenToWorld(tap.Position);
 
-    protected static void Grant(IResource item) => Collector.Collect([item]);
+    protected static void Grant(IResource item) => Tarsin.Economy.Collector.Collect(item, handler: null);
 
     /// <summary>Ends the game ahead of its timer, unless it has ended already.</summary>
     protected void Decide(Action pay, string? sound = null)

@@ -1,4 +1,4 @@
-using GameRuntime.Economy;
+using Tarsin.Economy;
 
 namespace Brask.Runtime;
 

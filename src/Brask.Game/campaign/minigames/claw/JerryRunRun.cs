@@ -5,7 +5,10 @@ public sealed class JerryRunRun : Pacer
 {
     public Vector2 speed_range = new(1.5f, 4);
     public float half_size = 0.5f;
-    public required SpriteRenderer sprite_renderer;
+
+    /// <summary>The parts of its figure.</summary>
+    public required SpriteRenderer[] sprite_renderer;
+
     public required StateAnimator animator;
 
     bool is_catched;
@@ -26,7 +29,11 @@ public sealed class JerryRunRun : Pacer
         Audio.Play("GORE_Stab_Splat_Only_Bubbles_mono");
     }
 
-    public void SetLayer(int order) => sprite_renderer.SortWithParts(order);
+    public void SetLayer(int order)
+    {
+        foreach (var part in sprite_renderer)
+            part.SortingOrder = order;
+    }
 
     protected override void OnFrame()
     {

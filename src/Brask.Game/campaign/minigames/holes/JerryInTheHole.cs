@@ -5,8 +5,8 @@ public sealed class JerryInTheHole : Component
 {
     const float ShowSeconds = 1.2f;
 
-    public required SpriteRenderer white_sprite;
-    public required SpriteRenderer black_sprite;
+    public required SceneObject white_sprite;
+    public required SceneObject black_sprite;
 
     /// <summary>From where it shows to where it hides.</summary>
     public Vector3 hiddenOffset = new(0, -1, 0);
@@ -21,14 +21,15 @@ public sealed class JerryInTheHole : Component
 
     public bool IsWhite { get; private set; }
 
-    SpriteRenderer Look => IsWhite ? white_sprite : black_sprite;
+    SceneObject Look => IsWhite ? white_sprite : black_sprite;
 
     public void Init(HoleForJerry hole, bool isWhite, int sorting_oder)
     {
         (_parentHoleForJerry, Alive, IsWhite) = (hole, true, isWhite);
-        white_sprite.SceneObject.SetActive(isWhite);
-        black_sprite.SceneObject.SetActive(!isWhite);
-        Look.SortWithParts(sorting_oder);
+        white_sprite.SetActive(isWhite);
+        black_sprite.SetActive(!isWhite);
+        foreach (var part in Look.GetAllInChildren<SpriteRenderer>())
+            part.SortingOrder = sorting_oder;
 
         float shown_y = Transform.Position.Y;
         hidden_y = (Transform.Position += hiddenOffset).Y;
