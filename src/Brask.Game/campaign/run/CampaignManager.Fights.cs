@@ -48,11 +48,13 @@ public partial class CampaignManager
     async Task OnStage(CancellationToken token)
     {
         on_stage_start?.Invoke();
+        MiniFight.Instance?.Play(mini_game_delays[Rng.Range(0, mini_game_delays.Count)]);
         PlaySong(cts.Token).Forget();
         if (current_stage is StageEnemy waves)
             await FightWaves(waves, token);
         else if (current_stage is StageBoss boss)
             await FightBoss(boss, token);
+        MiniFight.Instance?.Dispose();
         Audio.NextSong();
         on_stage_end?.Invoke();
         Audio.Play("battle_viking_horn_call_far_02");

@@ -65,6 +65,7 @@ public partial class CampaignManager
         m_lose_game_element.SetActive(true);
         Team.Require<SourceManager>().Dispose();
         EnemyManager.Instance.DisposeEnemies();
+        MiniFight.Instance?.Dispose();
         Announce("result_lose");
         await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token);
         campaign_animator.Die();

@@ -1,3 +1,4 @@
+using Brask.Runtime.Book;
 using Brask.Runtime.Timer;
 
 namespace Brask.Runtime;
