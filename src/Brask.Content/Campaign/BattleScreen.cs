@@ -36,7 +36,9 @@ public static class BattleScreen
             Panel("Deck", "UI/Battle/deck").AlongBottom(890).Holding(
                 Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560).Pinned(Align.TopLeft, 56, -34),
                 Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370).Pinned(Align.TopRight, -30, -34),
-                Ui.Node("Stage").AlongTop(690, offset: 126, sides: 30).Holding(StoryBook.Build(events.m_ui_button_event)),
+                Ui.Node("Stage").As(out var stage).AlongTop(690, offset: 126, sides: 30)
+                    .Holding(StoryBook.Build(events.m_ui_button_event)),
+                Ui.Node("Caption").AlongBottom(60, offset: 8, sides: 30).As(out var caption),
                 button),
             Ui.Node("Fanfare", new Canvas { SortingOrder = FanfareOrder }).Filling().Holding(
                 SkillPanel.HealthOverlay(team.Require<HealthGroupProperty>()),
@@ -48,6 +50,7 @@ public static class BattleScreen
         return
         [
             waters, ship.At(-2 * CampaignAnimator.Offing, 0), screen, Stage.Overlays(),
+            SkillPanel.Build(stage), MiniGames.Build(stage, caption),
             new("Run", run, events, new BlessingManager(), run.campaign_animator = new()),
         ];
     }
