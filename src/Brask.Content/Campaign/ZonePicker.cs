@@ -1,6 +1,5 @@
 using Brask.Runtime;
 using Brask.Runtime.UI.Element;
-using Tarsin.Economy;
 using Tarsin.UI;
 using static Brask.Content.Pictures;
 using static Brask.Content.Texts;
@@ -48,8 +47,8 @@ static class ZonePicker
             m_sprite_active = Art(Buttons.FaceOf(Paint.Green)),
             m_sprite_inactive = Art(Buttons.FaceOf(Paint.Grey)),
             m_lock_game_object = locked,
-            m_energy = Assets.Load<Currency>("Currencies/Energy"),
+            m_energy = Wallet.Energy,
         };
-        return Popups.Page(picker, page).Named("Campaign");
+        return Popups.Page(picker, page).With(HomeScene.GlideTo(HomeScene.SeaView)).Named("Campaign");
     }
 }

@@ -6,6 +6,7 @@ public static class Orders
     public const int Page = 5;
     public const int TabBar = 10;
     public const int TopBar = 20;
+    public const int Counters = 400;
     public const int Tooltip = 500;
     public const int Toast = 510;
     public const int Banner = 800;

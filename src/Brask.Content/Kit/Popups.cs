@@ -27,11 +27,20 @@ public static class Popups
     public static SceneObject Frame(string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
         Pictures.Panel("Frame", "UI/popup_frame").Sized(width, height).Holding(
             Ui.Node("Body").Filling(70, 110, 70, 80).Holding(body),
-            Pictures.Ribbon(titleKey, Math.Min(width - 170, 700)).Anchored(Align.Top, 0, -20));
+            Title(titleKey, width));
+
+    /// <summary>A <see cref="Frame"/> that is as tall as the column of its body's active parts.</summary>
+    public static SceneObject FittedFrame(string titleKey, float width, params IEnumerable<SceneObject> body) =>
+        Pictures.Panel("Frame", "UI/popup_frame").Sized(width, 0)
+            .With(new ColumnLayout { Spacing = 20, Padding = new(70, 100, 70, 76), FitsContent = true }).Holding(body)
+            .Holding(Title(titleKey, width).With(new LayoutElement { Ignored = true }));
 
     public static SceneObject CloseButton(Component popup) => Buttons.Drawn("Close", "UI/button_close").Closing(popup);
 
     /// <summary>Makes a click on an object close a popup.</summary>
     public static SceneObject Closing(this SceneObject button, Component popup) =>
         button.With(new UIE_ClosePopup { m_popup = popup });
+
+    static SceneObject Title(string key, float frameWidth) =>
+        Pictures.Ribbon(key, Math.Min(frameWidth - 170, 700)).Anchored(Align.Top, 0, -20);
 }

@@ -51,6 +51,10 @@ public static class Pointer
                 case PointerAction.Up: Release(pointer); break;
                 default: Send<IWheelHandler, float>(HandlerAt<IWheelHandler>(Position), next.Notches, static (h, n) => h.OnWheel(n)); break;
             }
+
+            // What a click sets off, a popup for one, has to be on the screen before the next click looks for its target.
+            if (next.Action == PointerAction.Up)
+                return;
         }
     }
 

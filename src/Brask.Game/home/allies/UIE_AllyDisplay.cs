@@ -1,0 +1,42 @@
+namespace Brask.Runtime.UI.Element;
+
+/// <summary>Shows an ally, or the place for one.</summary>
+public interface IAllyDisplay
+{
+    void Display(Ally? ally);
+
+    /// <summary>Shows or hides what only matters for an ally that the player owns.</summary>
+    void EnableInfo(bool enable);
+}
+
+/// <summary>An ally's portrait in the colour of its rank, with its type and its level.</summary>
+public sealed class UIE_AllyDisplay : Component, IAllyDisplay
+{
+    public LocalizedLabel m_text_level = null!;
+    public Image m_image_icon = null!;
+    public Image m_image_item_background = null!;
+    public Image m_image_type_background = null!;
+    public Image m_image_type_icon = null!;
+    public Image m_image_rank_icon = null!;
+    public SceneObject m_content_item = null!;
+    public SceneObject m_info = null!;
+
+    public void Display(Ally? ally)
+    {
+        m_content_item.SetActive(ally is not null);
+        if (ally is null)
+        {
+            m_image_item_background.Sprite = RankExtensions.AsyncBackgroundItem().Result;
+            return;
+        }
+
+        m_text_level.Text = LocalizedStringUtility.Of(i18n.text_game.lv, $"{ally.level:N0}");
+        m_image_icon.Sprite = Assets.Load<Sprite>(ally.GetIconPath()!);
+        m_image_rank_icon.Sprite = ally.rank_name.AsyncIcon().Result;
+        m_image_item_background.Sprite = ally.rank_name.AsyncBackgroundItem().Result;
+        m_image_type_background.Sprite = ally.rank_name.AsyncBackgroundType().Result;
+        m_image_type_icon.Sprite = ally.GetAllyType().AsyncIcon().Result;
+    }
+
+    public void EnableInfo(bool enable) => m_info.SetActive(enable);
+}

@@ -1,0 +1,97 @@
+using Brask.Runtime.UI.Element;
+using Brask.Runtime.UI.Elements;
+
+namespace Brask.Runtime.UI;
+
+// What the popup shows of its ally.
+public sealed partial class UIP_Ally
+{
+    public PropertyCalculator m_property_calculator = null!;
+    public Label m_text_mesh_level = null!;
+    public Label m_text_mesh_power = null!;
+    public UIE_AllyDisplay m_ally_display = null!;
+    public Image m_background_rank = null!;
+    public Label m_tmp_type = null!;
+    public Label m_tmp_name = null!;
+    public Label m_tmp_rank_text = null!;
+    public UIE_SkillDisplay[] skill_displays = [];
+    public List<Label> m_text_mesh_properties = [];
+
+    /// <summary>The name beside each row of <see cref="m_text_mesh_properties"/>; it is a child of its row.</summary>
+    public List<Label> m_text_mesh_property_names = [];
+    public Label m_text_mesh_card = null!;
+    public Slider m_slider_card = null!;
+    public SceneObject m_game_object_get_this = null!;
+    public Label m_text_mesh_upgrade_cost = null!;
+
+    (Icon Icon, string Name, Func<int, float> Value, string Format)[] m_properties => field ??=
+    [
+        (Icon.PROPERTY_ATTACK, "stat attack", m_property_calculator.Attack, "N0"),
+        (Icon.PROPERTY_ATTACK_SPEED, "stat attack speed", m_property_calculator.AttackSpeed, "0.##"),
+        (Icon.PROPERTY_CRITICAL_RATE, "stat critical rate", m_property_calculator.CriticalRate, "P0"),
+        (Icon.PROPERTY_CRITICAL_DAMAGE_SCALE, "stat critical damage", m_property_calculator.CriticalDamageScale, "P0"),
+        (Icon.PROPERTY_AMP, "stat amp", m_property_calculator.Amp, "P0"),
+        (Icon.PROPERTY_HEALTH, "stat health", m_property_calculator.Health, "N0"),
+        (Icon.PROPERTY_SHIELD, "stat shield", m_property_calculator.Shield, "N0"),
+        (Icon.PROPERTY_DEFEND, "stat defend", m_property_calculator.Defend, "N0"),
+        (Icon.PROPERTY_DURABILITY, "stat durability", m_property_calculator.Durability, "P0"),
+    ];
+
+    void OnAllyPropertyChanged(AllyWritable ally)
+    {
+        var scale = m_property_calculator.team_power_scale;
+        (scale.level, scale.rank_name) = (ally.level, ally.rank_name);
+        var rank = ally.rank_name.GetRank();
+
+        m_ally_display.Display(ally);
+        m_text_mesh_power.Text = m_property_calculator.Power(ally.id).ToString("N0", Localization.Culture);
+        m_text_mesh_level.Text = $"{ally.level:N0}/{rank.max_level:N0}";
+        m_text_mesh_card.Text = $"{Icon.CURRENCY_CARD.ToText()} {ally.card:N0}/{rank.card_value:N0}";
+        m_slider_card.Value = (float)ally.card / rank.card_value;
+        m_background_rank.Sprite = ally.rank_name.AsyncBackgroundLabel().Result;
+        m_tmp_rank_text.Text = i18n.GetLocalizedString(ally.rank_name);
+        ShowStats(ally);
+        ShowSkills(ally);
+        Options(ally, rank);
+    }
+
+    void ShowStats(Ally ally)
+    {
+        var stats = Array.FindAll(m_properties, stat => stat.Value(ally.id) > 0);
+        foreach (var (i, row) in m_text_mesh_properties.Index())
+        {
+            row.SceneObject.SetActive(i < stats.Length);
+            if (i >= stats.Length)
+                continue;
+            row.Text = $"{stats[i].Icon.ToText()} {stats[i].Value(ally.id).ToString(stats[i].Format, Localization.Culture)}";
+            m_text_mesh_property_names[i].Text = i18n.Get(stats[i].Name);
+        }
+    }
+
+    void ShowSkills(Ally ally)
+    {
+        var skills = DB_Allies.Instance.skill_ids[ally.id];
+        int count = skills.ids.Contains(-1) ? 0 : skills.ids.Length;
+        foreach (var (i, row) in skill_displays.Index())
+        {
+            if (i < count)
+                row.Display(skills.rank_unlock_skills[i], SkillMetadata.Load(skills.ids[i]).Result.LocalizedDesc, skills.Check(ally.rank_name, i));
+            row.Active(i < count);
+        }
+    }
+
+    void Options(AllyWritable ally, Rank rank)
+    {
+        bool owned = !ally.locked;
+        bool capped = ally.level >= rank.max_level;
+        bool evolves = !ally.rank_name.IsMax() && (capped || ally.card >= rank.card_value);
+        m_unlock.SceneObject.SetActive(!owned);
+        m_game_object_get_this.SetActive(!owned);
+        m_slider_card.SceneObject.SetActive(owned);
+        m_equip.SceneObject.SetActive(owned && mode == Mode.Equip);
+        m_un_equip.SceneObject.SetActive(owned && mode == Mode.UnEquip);
+        m_evolve.SceneObject.SetActive(owned && evolves);
+        m_level_up.SceneObject.SetActive(owned && !evolves && !capped);
+        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {UpgradeCost.Instance[ally.level]:N0}";
+    }
+}

@@ -1,0 +1,128 @@
+using Brask.Runtime.UI.Navigator;
+using Havrel.UIManager.Runtime;
+using Simple.PubSub;
+using Tarsin.Economy;
+using Tarsin.UI;
+using Tarsin.UIComponent;
+
+namespace Brask.Runtime.UI;
+
+/// <summary>The popup in which one ally is looked at, levelled up, evolved, and taken aboard or ashore.</summary>
+public sealed partial class UIP_Ally : Component, IPopup
+{
+    /// <summary>Which of the two buttons that move the ally is offered.</summary>
+    public enum Mode { None, Equip, UnEquip }
+
+    public Button m_un_equip = null!;
+    public Button m_equip = null!;
+    public Button m_level_up = null!;
+    public Button m_evolve = null!;
+    public Button m_unlock = null!;
+    public Currency m_coin = null!;
+
+    /// <summary>Played when the ally has gained a level or a rank.</summary>
+    public ParticleEmitter m_celebration = null!;
+
+    [NotStored]
+    public AllyWritable ally_writable = null!;
+    public Mode mode;
+
+    public static void Open(AllyWritable ally, Mode mode)
+    {
+        var popup = identify.ally.Popup;
+        (popup.ally_writable, popup.mode) = (ally, mode);
+        GameInitialize.Show(popup, GameInitialize.PopupDuration);
+    }
+
+    protected override void OnWake()
+    {
+        m_equip.onClick += Equip;
+        m_un_equip.onClick += UnEquip;
+        m_level_up.onClick += Upgrade;
+        m_evolve.onClick += Evolve;
+        m_unlock.onClick += Unlock;
+    }
+
+    protected override void OnEnable()
+    {
+        ally_writable.listener += OnAllyPropertyChanged;
+        m_tmp_name.Text = ally_writable.GetName()!;
+        m_tmp_type.Text = i18n.GetLocalizedString(ally_writable.GetAllyType());
+        OnAllyPropertyChanged(ally_writable);
+    }
+
+    protected override void OnDisable()
+    {
+        ally_writable.listener -= OnAllyPropertyChanged;
+        if (TeamOutGame.Instance.Exists() && TeamOutGame.Instance.GetAllyById(ally_writable.id) is { } unit)
+        {
+            if (unit.Get<TeamPowerScale>() is not { } scale)
+                return;
+            (scale.level, scale.rank_name) = (ally_writable.level, ally_writable.rank_name);
+            unit.GetAll<IScalableProperty>().ForEach(stat => stat.Scale());
+        }
+
+        Dispatcher.Dispatch(game_event.ally_popup_close);
+    }
+
+    void Upgrade()
+    {
+        bool paid = m_coin.TrySpend(UpgradeCost.Instance[ally_writable.level]);
+        if (paid)
+        {
+            ally_writable.level++;
+            Celebrate("level_up");
+        }
+
+        Toast.Instance.Notify(paid ? i18n.Get(i18n.text_game.level_up) : UserPurchase.NotEnough, Toast.Type.Normal);
+    }
+
+    void Evolve()
+    {
+        int cards = ally_writable.rank_name.GetRank().card_value;
+        if (ally_writable.card < cards)
+        {
+            Toast.Instance.Notify(UserPurchase.NotEnough, Toast.Type.Error);
+            return;
+        }
+
+        ally_writable.card -= cards;
+        ally_writable.rank_name++;
+        Celebrate("evolve");
+    }
+
+    void Celebrate(string sound)
+    {
+        ally_writable.NotifyPropertyChanged();
+        m_celebration.Play();
+        Audio.Play(sound);
+    }
+
+    void Equip() => Move(game_event.equip_ally);
+
+    void UnEquip() => Move(game_event.un_equip_ally);
+
+    void Move(string announcement)
+    {
+        Audio.Play("equip");
+        Dispatcher<AllyWritable>.Dispatch(announcement, ally_writable);
+        Dispatcher.Dispatch(announcement);
+        GameInitialize.Hide(this, GameInitialize.PopupDuration);
+    }
+
+    void Unlock()
+    {
+        if (ally_writable.locked)
+            GoToChests(SceneTokenSource.Instance.Token).Forget();
+    }
+
+    async Task GoToChests(CancellationToken token)
+    {
+        _ = GameInitialize.Hide(this, GameInitialize.PopupDuration);
+        await Wait.Seconds(0.08f, token);
+        UI_ShopNavigator_Tab.open_tab?.Invoke();
+        await Wait.NextFrame(token);
+        await Wait.NextFrame(token);
+        identify.shop.Popup.OpenEquipmentAtIndex(UIP_Shop.ChestSection, animate: true);
+    }
+}

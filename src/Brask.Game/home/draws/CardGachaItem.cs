@@ -1,0 +1,161 @@
+using GameRuntime.Economy;
+using Tarsin.Economy;
+
+namespace Brask.Runtime.UI;
+
+/// <summary>One card of the board. A tap brings it to the middle, turns it over and grants what it shows.</summary>
+public sealed class CardGachaItem : Component, IClickHandler
+{
+    const string DealSound = "Card_Game_Movement_Deal_Single_Whoosh_01";
+    const float MoveTime = 0.2f;
+
+    public PropertyCalculator property_calculator = null!;
+    public Image name_label = null!;
+    public Image rank_label = null!;
+    public Label text_name = null!;
+    public Label text_rank = null!;
+    public Label text_count = null!;
+
+    /// <summary>How many cards of the ally this one is worth, when that is more than one.</summary>
+    public Label text_copies = null!;
+    public Image card_icon = null!;
+    public Image card_background_front = null!;
+    public Image card_background_back = null!;
+    public Image card_border = null!;
+    public Image card_fill_black = null!;
+    public StateAnimator card_animator = null!;
+    public ParticleEmitter card_particles = null!;
+    public UiRect center = null!;
+
+    /// <summary>Its reward has been granted.</summary>
+    public bool is_opened;
+    public bool is_interactable = true;
+
+    bool animtion_show;
+    bool animtion_hide;
+
+    public IResource content { get; private set; } = null!;
+
+    /// <summary>It has been tapped and is not back in its place yet.</summary>
+    public bool IsOpening { get; private set; }
+
+    static CancellationToken Token => SceneTokenSource.Instance.Token;
+
+    public static LoadHandle<Sprite> LoadFrontBackground(Rank.Name rank) =>
+        Assets.LoadAsync<Sprite>($"Sprites/UI/Popup/Open card/card_rank_{(int)rank}");
+
+    public static LoadHandle<ImageEffect> LoadBorderMaterial(Rank.Name rank) =>
+        Assets.LoadAsync<ImageEffect>($"card/card_border_{(int)rank}");
+
+    /// <summary>Lays the card face down over a new reward.</summary>
+    public void Initialize(IResource resource, Rank.Name rank)
+    {
+        content = resource;
+        text_name.Text = resource.GetName();
+        card_icon.Sprite = resource.GetSprite();
+        card_border.Sprite = Assets.Load<Sprite>($"UI/Cards/border_{(int)rank}");
+        card_border.Effect = LoadBorderMaterial(rank).Result;
+        card_background_front.Sprite = LoadFrontBackground(rank).Result;
+        rank_label.Sprite = rank.AsyncCardBackgroundLabel().Result;
+        text_rank.Text = i18n.GetLocalizedString(rank);
+        text_count.Text = ResourceHelper.GetCardPower(resource, property_calculator);
+        text_copies.Text = resource is Card { value: > 1 } cards ? $"x{cards.value}" : "";
+        (is_opened, is_interactable) = (false, true);
+        (Transform.LocalScale, Transform.LocalRotation) = (Vector3.One, Quaternion.Identity);
+        EnableVisual(false);
+    }
+
+    public void Initialize(IResource resource, Rank.Name rank, Sprite back)
+    {
+        Initialize(resource, rank);
+        card_background_back.Sprite = back;
+    }
+
+    /// <summary>Shows the front, or the back.</summary>
+    public void EnableVisual(bool enable)
+    {
+        ReadOnlySpan<Renderer> front =
+            [name_label, card_icon, text_name, rank_label, text_rank, card_background_front, text_count, text_copies, card_border];
+        foreach (var part in front)
+            part.Enabled = enable;
+        card_background_back.Enabled = !enable;
+        card_fill_black.Enabled = false;
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (is_interactable && !is_opened)
+            ShowUp().Forget();
+    }
+
+    public async Task ShowUp()
+    {
+        Audio.Play(DealSound);
+        (is_interactable, IsOpening) = (false, true);
+        CardGachaPopup.on_click_card?.Invoke();
+        Transform.MoveToFront();
+        card_animator.SetTrigger("Open");
+        var place = Transform.LocalPosition;
+        _ = Transform.TweenLocalPosition(center.LocalPosition, MoveTime);
+
+        await CardShow();
+        Audio.Play("SFX_Booster_Combo_Generic_4");
+        EnableVisual(true);
+        Tarsin.Economy.Collector.Collect(handler: null, content);
+
+        await CardHide();
+        await Transform.TweenLocalPosition(place, MoveTime).Finished(Token);
+        (is_opened, IsOpening) = (true, false);
+        CardGachaPopup.on_one_card_revealed?.Invoke();
+    }
+
+    /// <summary>Turns the card face up where it lies, without granting it.</summary>
+    public Task Reveal(bool fill_black)
+    {
+        Audio.Play(DealSound);
+        return Flip(face_up: true, fill_black);
+    }
+
+    /// <summary>Turns the card face down. It can be tapped from the start, so that a pick made meanwhile stays the only one.</summary>
+    public Task Hide()
+    {
+        (is_opened, is_interactable) = (false, true);
+        return Flip(face_up: false, dark: false);
+    }
+
+    public async Task CardShow()
+    {
+        await Wait.Until(() => animtion_show, Token);
+        card_particles.Play();
+        animtion_show = false;
+    }
+
+    public async Task CardHide()
+    {
+        await Wait.Until(() => animtion_hide, Token);
+        animtion_hide = false;
+    }
+
+    public void MarkCardShow() => animtion_show = true;
+
+    public void MarkCardHide() => animtion_hide = true;
+
+    public void EnableInteract() => is_interactable = true;
+
+    public void DisableInteract() => is_interactable = false;
+
+    Task Flip(bool face_up, bool dark)
+    {
+        // Only the last flip asked for decides which side shows.
+        Tweens.Kill(this);
+        return new Sequence(this)
+            .Append(Transform.TweenRotation(new(0, 90, 0), MoveTime))
+            .AppendCallback(() =>
+            {
+                EnableVisual(face_up);
+                card_fill_black.Enabled = dark;
+            })
+            .Append(Transform.TweenRotation(Vector3.Zero, MoveTime))
+            .Finished(Token);
+    }
+}

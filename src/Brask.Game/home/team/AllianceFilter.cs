@@ -1,0 +1,64 @@
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime.UI;
+
+/// <summary>The row of options that narrows the inventory to one type of ally.</summary>
+public sealed class AllianceFilter : TabGroup<UIB_AllianceFilter>
+{
+    public Transform m_grid = null!;
+    public Transform m_parent_allies = null!;
+    public UIPool<UIB_AllianceFilter> m_pool = null!;
+
+    public void Initialize(Ally.Type[] types)
+    {
+        m_pool.Return();
+        m_evt_tab.new_value = MakeOption(active: true, types);
+        foreach (var type in types)
+            MakeOption(active: false, type);
+    }
+
+    public UIB_AllianceFilter MakeOption(bool active, params Ally.Type[] types)
+    {
+        var option = m_pool.Get(m_grid);
+        (option.alliances, option.tab_group) = ([.. types], this);
+        option.SceneObject.SetActive(true);
+        option.Active(active);
+        return option;
+    }
+
+    public void Filter(UIE_BaseEquipment_AllyDisplay cell) => cell.SceneObject.SetActive(current!.alliances.Contains(cell.ally!.GetAllyType()));
+
+    protected override void OnWake() => m_pool.Initialize();
+
+    protected override void OnTabChange(Evt<UIB_AllianceFilter?> evt)
+    {
+        evt.old_value?.Active(false);
+        evt.new_value!.Active(true);
+        foreach (var cell in m_parent_allies.Children)
+            Filter(cell.Require<UIE_BaseEquipment_AllyDisplay>());
+    }
+}
+
+/// <summary>One option of the filter: a type's icon, or the mark for all types.</summary>
+public sealed class UIB_AllianceFilter : Tab<AllianceFilter>
+{
+    [NotStored]
+    public HashSet<Ally.Type> alliances = [];
+    public Image m_alliance_icon = null!;
+    public SceneObject m_all = null!;
+    public SceneObject m_active = null!;
+    public SceneObject m_inactive = null!;
+
+    public void Active(bool active)
+    {
+        m_active.SetActive(active);
+        m_inactive.SetActive(!active);
+    }
+
+    protected override void OnEnable()
+    {
+        m_all.SetActive(alliances.Count > 1);
+        m_alliance_icon.SceneObject.SetActive(alliances.Count == 1);
+        m_alliance_icon.Sprite = alliances.First().AsyncIcon().Result;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brask.Runtime;
+
+/// <summary>Makes a section with a carousel taller while it needs room for the page marks.</summary>
+public sealed class ActSectionIndicatorConfig : Component
+{
+    public float height_with_indicator = 712;
+    public float height_without_indicator = 661;
+    public UiRect? rect;
+    public SceneObject indicator = null!;
+
+    public void SetHeight(bool with_indicator)
+    {
+        if (rect is null)
+        {
+            Log.Error("RectTransform is not assigned.");
+            return;
+        }
+
+        rect.Size = rect.Size with { Y = with_indicator ? height_with_indicator : height_without_indicator };
+        indicator.SetActive(with_indicator);
+        if (!with_indicator)
+            Layouts.Update();
+    }
+}
