@@ -49,7 +49,7 @@ public static class BattleScreen
         // The ship waits out of sight for the first day to sail it in.
         return
         [
-            waters, ship.At(-2 * CampaignAnimator.Offing, 0), screen, Stage.Overlays(),
+            waters, ship.At(-2 * CampaignAnimator.Offing, 0), screen, Stage.Overlays(), RewardViews.Manager(),
             SkillPanel.Build(stage), MiniGames.Build(stage, caption),
             new("Run", run, events, new BlessingManager(), run.campaign_animator = new()),
         ];

@@ -28,7 +28,7 @@ static class Results
             Body("Reached", 54).OneLine().AlongTop(80, 104, 70).Giving(out popup.m_passed_zone_text),
             Panel("Loot", "UI/panel_sunken").Filling(76, 196, 76, 240).Holding(
                 Body("Heading", 40).Saying("voyage loot").OneLine().AlongTop(60, 16, 30),
-                Ui.Node("Items", new GridLayout { CellSize = new(180, 200), Spacing = new(16, 16), AlignsLastRow = true })
+                Ui.Node("Items", new GridLayout { CellSize = new(184), Spacing = new(16, 16), AlignsLastRow = true })
                     .Filling(16, 76, 16, 16).Giving(out popup.m_content)),
             Buttons.Captioned("Home", won ? Paint.Green : Paint.Blue, "back to harbour", 560, 140).Anchored(Align.Bottom, 0, 150)
                 .With(new UIE_BackToHome())));
