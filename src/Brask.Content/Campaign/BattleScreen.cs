@@ -25,7 +25,7 @@ public static class BattleScreen
     public static SceneObject[] Build(CampaignManager run, EventManager events, SceneObject ship)
     {
         var team = ship.Part("Team");
-        var waters = TestScene.Waters();
+        var waters = Stage.Waters();
         (run.enemy_view, run.boss_view) = (waters.Part("Enemy View").Require<View>(), waters.Part("Boss View").Require<View>());
 
         var button = StoryBook.EventButton().With(new PushButton(events.OnClick)).Giving(out events.m_ui_button_event);

@@ -27,6 +27,14 @@ public static class Stage
             new SceneObject("Objects", new SpawnPool { PoolName = PoolName.IN_GAME }),
             new SceneObject("Effects", new SpawnPool { PoolName = PoolName.EFFECT_IN_GAME }));
 
+    /// <summary>All that a fight needs but the fighters.</summary>
+    public static SceneObject Waters() => new SceneObject("Waters").Holding(
+        Services("run"),
+        Cameras(View("Enemy View", 0, -0.62f, 16), View("Boss View", 1, -0.48f, 22)),
+        Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
+        Ship.Battlefield(),
+        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(8.1f, 0));
+
     /// <summary>The host of pages and popups, with tooltips and toasts above them.</summary>
     public static SceneObject Overlays() => Ui.Screen("Overlays", Orders.Page).Holding(
         Ui.Node("Popups", new PopupManager()).Filling(), Messages.Tooltips(), Messages.Toasts());

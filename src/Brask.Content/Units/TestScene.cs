@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Brask.Runtime.UI;
 using static Brask.Content.Pictures;
 using static Brask.Content.Texts;
 
@@ -13,14 +12,6 @@ public static class TestScene
 
     const float DeckHeight = 890;
 
-    /// <summary>All that a fight needs but the fighters.</summary>
-    public static SceneObject Waters() => new SceneObject("Waters").Holding(
-        Stage.Services("run"),
-        Stage.Cameras(Stage.View("Enemy View", 0, -0.62f, 16), Stage.View("Boss View", 1, -0.48f, 22)),
-        Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
-        Ship.Battlefield(),
-        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(8.1f, 0));
-
     /// <summary>A boarder, a gunner, a flyer, a bomber and a mine.</summary>
     [Address(Address)]
     static Scene Skirmish() =>
@@ -31,7 +22,7 @@ public static class TestScene
 
     static Scene Build(bool asBoss, params (int Id, Side Side)[] enemies)
     {
-        var (waters, ship) = (Waters(), Ship.ForBattle());
+        var (waters, ship) = (Stage.Waters(), Ship.ForBattle());
         var manager = new TestGlobal { boss_view = asBoss ? waters.Part("Boss View").Require<View>() : null };
         var control = new TestControl();
         var deck = Tiles("Deck", "UI/plank_wall").AlongBottom(DeckHeight).Holding(
@@ -44,6 +35,7 @@ public static class TestScene
                 .Sized(1040, 120).Anchored(Align.Top, 0, -190),
             Ui.Node("Enemies").Sized(1040, 560).Anchored(Align.Bottom, 0, 310)
                 .Holding(EnemyRoster.Ids.Select(id => Summons(manager, id))));
+        waters.Holding((SceneObject)Assets.Build(LevelManager.CampaignBackground(0)));
         return new(
             [waters, ship, new("Test", manager, control), Ui.Screen("Controls", 0).Holding(deck), .. enemies.Select(Placed)]);
     }
@@ -63,22 +55,7 @@ public static class TestScene
             .Holding(Picture("Figure", $"Enemies/{EnemyRoster.Entry(id).figure}").Filling(6));
     }
 
-    static SceneObject Gauges(SceneObject team) => Lists.Row("Gauges", 20,
-        Gauge("Health", team.Require<HealthGroupProperty>(), Palette.Go, 600),
-        Gauge("Shield", team.Require<ShieldGroupProperty>(), Palette.Sky, 400)).Sized(1040, 64);
-
-    static SceneObject Gauge(string name, SingleGroupProperty pool, Color color, float width)
-    {
-        var bar = Panel(name, "UI/bar").Sized(width, 64).Holding(
-            Panel("Fill", "UI/bar_fill").Tinted(color).Filling(12).Giving(out Image fill),
-            Heading("Amount", 36).Filling().Giving(out Label amount));
-        return bar.With(new UIE_ValuePerMaxValue_GroupProperty
-        {
-            m_group = pool,
-            m_image = fill,
-            m_text = amount,
-            punch_rect = amount.Transform,
-            m_max_duration = 0.3f,
-        });
-    }
+    static SceneObject Gauges(SceneObject team) => Lists.Row("Gauges", 50,
+        BattleScreen.Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560),
+        BattleScreen.Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370)).Sized(1040, 64);
 }

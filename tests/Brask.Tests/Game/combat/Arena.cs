@@ -9,7 +9,7 @@ sealed class Arena : IDisposable
     public Arena(float framesPerSecond = 60, MemorySave? save = null)
     {
         Game = new(new() { Scene = LaunchOptions.EmptyScene, FramesPerSecond = framesPerSecond, Save = save ?? new() });
-        Scenes.Place(TestScene.Waters());
+        Scenes.Place(Stage.Waters());
         Game.Step();
     }
 

@@ -47,6 +47,19 @@ public sealed class TeamTests
         Assert.Equal(6, arena.Game.Log.Count(entry => entry.Level == LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 20, 0, 22, 21, 23, 10, 6, 5, 8 })]
+    [InlineData(1, new[] { 28, 0, 26, 33, 27, 15, 19, 18, 11, 13, 12 })]
+    public void The_tutorial_mans_its_own_ship_whatever_is_stored(int equipment, int[] ids)
+    {
+        using var arena = new Arena(save: new() { ["team_slot_Captain"] = 3 });
+        TutorialCampaignManager.CurrentPreset = (0, equipment);
+
+        Scenes.Place(Ship.ForTutorial());
+
+        Assert.Equal(ids.Select(id => AllyRoster.All[id].figure), Crew(Player.Instance.team_entity.m_source_manager));
+    }
+
     [Fact]
     public void At_home_allies_are_swapped_without_their_fighting_parts_and_outlive_their_hull()
     {
