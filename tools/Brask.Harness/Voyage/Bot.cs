@@ -1,0 +1,107 @@
+using Brask.Runtime;
+using Brask.Runtime.UI.Element;
+
+namespace Brask.Harness;
+
+/// <summary>How a run ended.</summary>
+/// <param name="Days">The days that it cleared.</param>
+/// <param name="Seconds">How long it took the player.</param>
+public readonly record struct RunResult(bool Won, int Days, double Seconds);
+
+/// <summary>A sensible player on the main road of the game. It looks at the screen and acts only through the pointer.</summary>
+public sealed class Bot(Session game)
+{
+    const float LongestRun = 30 * 60;
+
+    readonly MiniGamePlayer miniGames = new();
+    double nextLook;
+
+    /// <summary>The seconds that it takes to read before each tap.</summary>
+    public float Pace { get; init; } = 1.5f;
+
+    public bool PlaysMiniGames { get; init; } = true;
+
+    public static CampaignManager? Run => GameManager.Instance as CampaignManager;
+
+    static bool IsBehindCurtain => Loader.Instance.m_canvas_group.BlocksPointer;
+
+    static UI_EndGame_Campaign? EndPopup => Havrel.UIManager.Runtime.PopupManager.Instance is { } host && host.TryPeek(out var top)
+        ? top as UI_EndGame_Campaign
+        : null;
+
+    /// <summary>Waits out the launch, and plays the tutorial when the game starts there. Returns how that went.</summary>
+    public RunResult? ReachHome()
+    {
+        game.Until(() => Scenes.Current is SceneAddress.Home or SceneAddress.Tutorial && !IsBehindCurtain);
+        return Scenes.Current == SceneAddress.Tutorial ? FinishRun() : null;
+    }
+
+    /// <summary>From Home through one run of a zone and back.</summary>
+    public RunResult Play(int zone)
+    {
+        SetSail(zone);
+        return FinishRun();
+    }
+
+    public void Browse(int zone)
+    {
+        game.Tap("Tab Bar/Adventure");
+        while (CampaignManager.current_zone_index_selected is var shown && shown != zone)
+            game.Tap(shown < zone ? "Campaign/Next" : "Campaign/Previous");
+    }
+
+    public void SetSail(int zone)
+    {
+        Browse(zone);
+        game.Tap("Campaign/Play");
+        game.Until(() => Scenes.Current == SceneAddress.Campaign, 5, "at sea (is there energy enough?)");
+    }
+
+    /// <summary>Plays the run under way to its end, and goes home.</summary>
+    public RunResult FinishRun()
+    {
+        var result = PlayToTheEnd();
+        game.Tap(EndPopup!.SceneObject.Part("Home"));
+        game.Until(() => Scenes.Current == SceneAddress.Home && !IsBehindCurtain);
+        return result;
+    }
+
+    /// <summary>Plays the run under way until its end popup opens.</summary>
+    public RunResult PlayToTheEnd()
+    {
+        double start = game.Seconds;
+        PlayUntil(() => EndPopup is not null);
+        return new(EndPopup is UIP_Win_Campaign, Run!.m_current_stage_index, game.Seconds - start);
+    }
+
+    public void PlayUntil(Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        game.Until(() => condition() || Act(), LongestRun, what);
+
+    /// <summary>What a run waits for the player to tap, or null.</summary>
+    static SceneObject? Choice()
+    {
+        // Blessings that strike by themselves are worth the most, and have the highest ids.
+        if (Looking.Active<UI_Blessing>().MaxBy(card => card.metadata.id) is { } best)
+            return best.SceneObject;
+        if (Looking.Active<StepIntro>().Find(step => step.m_hand.IsActive) is { } remark)
+            return remark.m_button.SceneObject;
+        return EventManager.Instance is { AwaitsTap: true } events ? events.m_ui_button_event.SceneObject : null;
+    }
+
+    /// <summary>Does one frame's worth of playing; never ends the wait that it is part of.</summary>
+    bool Act()
+    {
+        if (PlaysMiniGames)
+            miniGames.Play(game);
+        if (game.Seconds < nextLook)
+            return false;
+        nextLook = game.Seconds + Pace;
+        if (Choice() is { CanBeTapped: true } target)
+        {
+            Engine.Pointer.Report(PointerAction.Down, target.UiRect.ScreenRect.Center);
+            Engine.Pointer.Report(PointerAction.Up, target.UiRect.ScreenRect.Center);
+        }
+        return false;
+    }
+}
