@@ -93,7 +93,7 @@ public sealed class Bot(Session game)
     bool Act()
     {
         if (PlaysMiniGames)
-            miniGames.Play(game);
+            miniGames.Play();
         if (game.Seconds < nextLook)
             return false;
         nextLook = game.Seconds + Pace;
