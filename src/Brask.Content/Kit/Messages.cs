@@ -14,7 +14,7 @@ static class Messages
         {
             m_configurations =
             [
-                new(Toast.Type.Normal, Color.White, Palette.Wood),
+                new(Toast.Type.Normal, Color.White, Color.Hex("#3A3558")),
                 new(Toast.Type.Warning, Color.White, Color.Hex("#F29A2E")),
                 new(Toast.Type.Error, Color.White, Palette.Danger),
             ],

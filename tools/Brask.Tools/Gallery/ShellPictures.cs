@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Tarsin.UI;
 
 namespace Brask.Tools;
 
@@ -21,9 +20,9 @@ public sealed class ShellPictures : IGalleryScript
         game.Tap("Language/Close");
         game.Tap("Setting/Close");
 
-        GameInitialize.Show(identify.pause_game, 0);
-        game.Run(0.5f);
-        album.Take("pause");
+        Loader.Instance.Load(SceneAddress.Campaign);
+        game.Run(3);
+        Open("Pause", "pause");
         Open("Pause Game/Home", "pause_warning");
 
         void Open(string button, string picture)
