@@ -18,7 +18,7 @@ static class Backgrounds
         Zone(0, () => Sea("SunnyShoals", sun: new(2.2f, 10.2f))),
         Zone(1, () => Sea("MangroveMire", sun: new(-2.1f, 7.6f), starry: true, Motes("#F4FF8A", rate: 1.2f))),
         Zone(2, () => Sea("FrostfangStrait", sun: new(-2.2f, 10.4f), starry: true, Snow())),
-        Zone(3, () => Sea("CinderIsles", sun: new(-2.1f, 9.2f), starry: true, Motes("#FF9A3A", rate: 2) with { Direction = (95, 140), Speed = (0.6f, 1.4f) })),
+        Zone(3, () => Sea("CinderIsles", sun: new(-2.1f, 9.2f), starry: true, Embers())),
         Zone(4, () => Sea("GhostlightDeep", sun: new(2.1f, 9.6f), starry: true, Motes("#8CFFCE", rate: 0.9f))),
     ];
 
@@ -43,7 +43,8 @@ static class Backgrounds
                 Band("rollers", top: 1.25f, speed: 1),
                 Band("front", top: -0.12f, speed: 1.3f, Layers.Water),
                 Wash("deep", top: -1.5f, Layers.Water))
-            .Holding(Enumerable.Range(0, 6).Select(row => Band("swell", top: -1.5f - 1.9f * row, speed: 1.5f + 0.2f * row, Layers.Water, 0.37f * row)))
+            .Holding(Enumerable.Range(0, 6).Select(row =>
+                Band("swell", top: -1.5f - 1.9f * row, speed: 1.5f + 0.2f * row, Layers.Water, 0.37f * row)))
             .Holding(weather is null ? [] : Enum.GetValues<Anchor.Horizontal>().Select(third => Weather(weather, third)));
         background.Gather();
         return sea;
@@ -64,7 +65,7 @@ static class Backgrounds
         }
     }
 
-    /// <summary>Each emitter covers a third of the sea, so that on the picker's narrower strip none reaches the next zone.</summary>
+    /// <summary>Each emitter covers a third of the sea, so that on the picker's strip none reaches the next zone.</summary>
     static SceneObject Weather(ParticleStyle style, Anchor.Horizontal third) => new(
         $"weather {third}",
         new ParticleEmitter { Style = style, SortingLayer = Layers.Background }.As(out var emitter),
@@ -85,6 +86,8 @@ static class Backgrounds
         Additive = true,
         MaxParticles = 20,
     };
+
+    static ParticleStyle Embers() => Motes("#FF9A3A", rate: 2) with { Direction = (95, 140), Speed = (0.6f, 1.4f) };
 
     static ParticleStyle Snow() => Motes("#FFFFFF", rate: 4) with
     {

@@ -34,8 +34,10 @@ public static class BattleScreen
             WaveStrip().Anchored(Align.Top, 0, -100).Giving(out run.m_ui_wave_element),
             PowerCounter(team).Pinned(Align.TopRight, -24, -42),
             Panel("Deck", "UI/Battle/deck").AlongBottom(890).Holding(
-                Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560).Pinned(Align.TopLeft, 56, -34),
-                Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370).Pinned(Align.TopRight, -30, -34),
+                Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560)
+                    .Pinned(Align.TopLeft, 56, -34),
+                Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370)
+                    .Pinned(Align.TopRight, -30, -34),
                 Ui.Node("Stage").As(out var stage).AlongTop(690, offset: 126, sides: 30)
                     .Holding(StoryBook.Build(events.m_ui_button_event)),
                 Ui.Node("Caption").AlongBottom(60, offset: 8, sides: 30).As(out var caption),
@@ -62,7 +64,14 @@ public static class BattleScreen
                 Panel("Fill", "UI/bar_fill").Tinted(color).Filling(12).Giving(out Image fill),
                 Heading("Amount", 36).OneLine().Filling(44, 0, 16, 0).Giving(out Label amount),
                 Picture("Icon", icon, 84).Anchored(Align.Left, 6, 0).Giving(out Transform emblem))
-            .With(new UIE_ValuePerMaxValue_GroupProperty { m_group = pool, m_image = fill, m_text = amount, punch_rect = emblem, m_max_duration = 0.3f });
+            .With(new UIE_ValuePerMaxValue_GroupProperty
+            {
+                m_group = pool,
+                m_image = fill,
+                m_text = amount,
+                punch_rect = emblem,
+                m_max_duration = 0.3f,
+            });
 
     static SceneObject PowerCounter(SceneObject team) =>
         Panel("Power", "UI/pill").Sized(220, 72)
@@ -87,5 +96,10 @@ public static class BattleScreen
 
     static UIE_WaveNode WaveNode(int index) =>
         Picture($"Wave {index + 1}", "UI/Battle/wave_socket").Holding(Picture("Mark").Sized(80, 80).Giving(out Image mark))
-            .Add(new UIE_WaveNode { m_image = mark, m_current = Art("UI/Battle/wave_current"), m_pass = Art("UI/Battle/wave_passed") });
+            .Add(new UIE_WaveNode
+            {
+                m_image = mark,
+                m_current = Art("UI/Battle/wave_current"),
+                m_pass = Art("UI/Battle/wave_passed"),
+            });
 }

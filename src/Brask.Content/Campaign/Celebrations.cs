@@ -13,7 +13,7 @@ static class Celebrations
             Effect("Bad Luck", Gloom("smoke", 9, 1.8f) with { Colors = [Color.Hex("#4A3A66B0")] }, Gloom("skull", 4, 0.9f)),
             Effect("Minor Win", Twinkles(12)),
             Effect("Major Win", Twinkles(16), Confetti(40)),
-            Effect("Jackpot", Twinkles(24), Confetti(70), Confetti(18) with { Sprite = Pictures.Art(Icon.CURRENCY_COIN.Address()), Size = 0.7f, Colors = [Color.White] }),
+            Effect("Jackpot", Twinkles(24), Confetti(70), Coins(18)),
         ];
         foreach (var part in effects.SelectMany(effect => effect.SceneObject.GetAllInChildren<ParticleEmitter>()))
             part.PlayOnEnable = false;
@@ -36,6 +36,9 @@ static class Celebrations
         Spin = (-400, 400),
         Colors = [Palette.Gold, Palette.Danger, Palette.Go, Palette.Sky, Palette.Gem],
     };
+
+    static ParticleStyle Coins(int count) =>
+        Confetti(count) with { Sprite = Pictures.Art(Icon.CURRENCY_COIN.Address()), Size = 0.7f, Colors = [Color.White] };
 
     static ParticleStyle Twinkles(int count) => Of("twinkle") with
     {

@@ -9,7 +9,8 @@ namespace Brask.Content;
 /// <summary>The end of a run: a banner over the sea, and then the popup with the loot.</summary>
 static class Results
 {
-    public static SceneObject Banner(bool won) => Ui.Node(won ? "Win Banner" : "Lose Banner").Inactive().Anchored(Align.Top, 0, -560)
+    public static SceneObject Banner(bool won) => Ui.Node(won ? "Win Banner" : "Lose Banner")
+        .Inactive().Anchored(Align.Top, 0, -560)
         .Holding(won ? [Ui.Embed(Particles.Effect("Confetti", Celebrations.Confetti(90)).SceneObject)] : [])
         .Holding(Ui.Node("Banner").Holding(Crest(won), Title(won)))
         .Playing("Announce");

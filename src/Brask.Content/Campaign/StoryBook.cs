@@ -28,8 +28,11 @@ static class StoryBook
             .Holding(
                 Picture("Base", "UI/Battle/event_base").Anchored(Align.Bottom, 0, 92),
                 Picture("Face", Face(4)).Anchored(Align.Bottom, 0, 134).Giving(out Image face)
-                    .Holding(Heading("Caption", 54).OneLine().Filling(136, 8, 44, 24).Giving(out Label caption)))
-            .With(new UIB_Event { image = face, text_mesh = caption, sprite = [.. Enumerable.Range(0, 6).Select(Face).Select(Art)] });
+                    .Holding(Heading("Caption", 54).Saying("next").OneLine().Filling(136, 8, 44, 24)
+                        .Giving(out Label caption)))
+            .With(new UIB_Event { image = face, text_mesh = caption, sprite = Faces() });
+
+    static Sprite[] Faces() => [.. Enumerable.Range(0, 6).Select(Face).Select(Art)];
 
     static string Face(int index) => $"UI/Battle/event_face[event_face_{index}]";
 
@@ -43,10 +46,12 @@ static class StoryBook
         .With(new UIE_StartDay { label_day = day });
 
     [Address(UIE_EndDay.Address)]
-    static SceneObject DayEnd() => Ui.Node("Day End", new UIE_EndDay()).Sized(EntryWidth, 40).Holding(Picture("Rule", "UI/divider"));
+    static SceneObject DayEnd() =>
+        Ui.Node("Day End", new UIE_EndDay()).Sized(EntryWidth, 40).Holding(Picture("Rule", "UI/divider"));
 
     [Address(UIE_Message.Address)]
-    static SceneObject Note() => Paper("Message", out var paper, out var text).With(new UIE_Message { image = paper, label_message = text });
+    static SceneObject Note() =>
+        Paper("Message", out var paper, out var text).With(new UIE_Message { image = paper, label_message = text });
 
     [Address(UIE_Beat.Address)]
     static SceneObject StoryLine() => Paper("Beat", out var paper, out var text)
@@ -62,8 +67,9 @@ static class StoryBook
 
     /// <summary>A strip that is as tall as what is written on it.</summary>
     static SceneObject Paper(string name, out Image paper, out Label text) =>
-        Ui.Node(name, paper = new Image(), new ColumnLayout { Padding = new(48, 28, 48, 34), Spacing = 10, Stretches = true, FitsContent = true })
-            .Sized(EntryWidth, 0).Holding(Body("Text", 36).Aligned(Align.Left).Growing(Grows.Taller).Giving(out text));
+        Ui.Node(name, paper = new Image()).Sized(EntryWidth, 0)
+            .With(new ColumnLayout { Padding = new(48, 28, 48, 34), Spacing = 10, Stretches = true, FitsContent = true })
+            .Holding(Body("Text", 36).Aligned(Align.Left).Growing(Grows.Taller).Giving(out text));
 
     static SceneObject Flourish(int side) => Picture("Flourish", "UI/Battle/day_flourish").At(side * 236, 0).Scaled(-side, 1);
 }

@@ -16,10 +16,11 @@ static class TutorialScene
     [Address(SceneAddress.Tutorial)]
     static Scene Build()
     {
-        var run = new TutorialCampaignManager { resources = [.. Assets.Load<ZoneReward>("Levels/Zones Reward/Tutorial").Earned(1, 0)] };
+        var reward = Assets.Load<ZoneReward>("Levels/Zones Reward/Tutorial").Earned(days_cleared: 1, best_before: 0);
+        var run = new TutorialCampaignManager { resources = [.. reward] };
         var events = new TutorialEventManager();
         var battle = BattleScreen.Build(run, events, Ship.ForTutorial());
-        var button = events.m_ui_button_event.SceneObject.Holding(Flourishes.Hand().At(236, 30).As(out events.hand));
+        var button = events.m_ui_button_event.SceneObject.Holding(Flourishes.Hand().At(226, 56).Turned(40).As(out events.hand));
         var log = battle.Select(root => root.GetInChildren<MessageView>()).OfType<MessageView>().Single().m_content;
 
         // A banner shows in the very frame in which the reward is granted, so the reward is neither lost nor paid twice.

@@ -10,6 +10,7 @@ namespace Brask.Content;
 static class ZonePicker
 {
     const float PlayHeight = 420;
+    const float ArrowOffset = 440;
 
     [Address(identify.Folder + "Campaign")]
     static SceneObject Build()
@@ -20,14 +21,16 @@ static class ZonePicker
                 Heading("Zone", 62).Saying("home zone name").OneLine().AlongTop(96, 12, 84).Giving(out LocalizedLabel zone),
                 Heading("Best", 36).Saying("longest day survived").OneLine().Tinted(Palette.Parchment).AlongTop(54, 114, 84)
                     .Giving(out LocalizedLabel best)),
-            Buttons.Drawn("Previous", "UI/arrow_left").Anchored(Align.Left, 80, 60).With(new PushButton().As(out var previous)),
-            Buttons.Drawn("Next", "UI/arrow_right").Anchored(Align.Right, -80, 60).With(new PushButton().As(out var next)),
+            Buttons.Drawn("Previous", "UI/arrow_left").Anchored(Align.Bottom, -ArrowOffset, PlayHeight)
+                .With(new PushButton().As(out var previous)),
+            Buttons.Drawn("Next", "UI/arrow_right").Anchored(Align.Bottom, ArrowOffset, PlayHeight)
+                .With(new PushButton().As(out var next)),
             Buttons.Blank("Play", Paint.Green, 560, 200).Anchored(Align.Bottom, 0, PlayHeight).Giving(out Image face)
                 .With(new PushButton().As(out var play))
                 .OnFace(Ui.Node("Captions").Holding(
                     Heading("Caption", 70).Saying("set sail").OneLine().AlongTop(96, 4),
                     Heading("Price", 46).OneLine().AlongBottom(62, 4).Giving(out Label price))),
-            Panel("Locked", "UI/pill", 1.6f).Sized(680, 130).Anchored(Align.Bottom, 0, PlayHeight).As(out var locked).Holding(
+            Panel("Locked", "UI/pill", 1.6f).Sized(640, 130).Anchored(Align.Bottom, 0, PlayHeight).As(out var locked).Holding(
                 Picture("Lock", "UI/lock").Sized(170, 170).Anchored(Align.Left, 50, 10),
                 Heading("Caption", 50).Saying("zone locked").OneLine().Filling(140, 0, 40, 0)),
         ];

@@ -1,5 +1,6 @@
 using Brask.Runtime;
 using Brask.Runtime.UI.Element;
+using Havrel.UIManager.Runtime;
 
 namespace Brask.Harness;
 
@@ -25,9 +26,8 @@ public sealed class Bot(Session game)
 
     static bool IsBehindCurtain => Loader.Instance.m_canvas_group.BlocksPointer;
 
-    static UI_EndGame_Campaign? EndPopup => Havrel.UIManager.Runtime.PopupManager.Instance is { } host && host.TryPeek(out var top)
-        ? top as UI_EndGame_Campaign
-        : null;
+    static UI_EndGame_Campaign? EndPopup =>
+        PopupManager.Instance is { } host && host.TryPeek(out var top) ? top as UI_EndGame_Campaign : null;
 
     /// <summary>Waits out the launch, and plays the tutorial when the game starts there. Returns how that went.</summary>
     public RunResult? ReachHome()
@@ -52,6 +52,8 @@ public sealed class Bot(Session game)
 
     public void SetSail(int zone)
     {
+        if (zone > CampaignManager.zone_index_unlocked)
+            throw new SessionException($"Zone index {zone} is still locked.");
         Browse(zone);
         game.Tap("Campaign/Play");
         game.Until(() => Scenes.Current == SceneAddress.Campaign, 5, "at sea (is there energy enough?)");

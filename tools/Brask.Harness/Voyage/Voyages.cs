@@ -10,7 +10,8 @@ public static class Voyages
         zone > CampaignManager.last_open_zone_index ? AtSea(zone) : new() { Save = SaveAt(zone) };
 
     /// <summary>Straight into a run, with no home screen before it.</summary>
-    public static LaunchOptions AtSea(int zone, MemorySave? save = null) => new() { Save = SaveAt(zone, save), Scene = SceneAddress.Campaign };
+    public static LaunchOptions AtSea(int zone, MemorySave? save = null) =>
+        new() { Save = SaveAt(zone, save), Scene = SceneAddress.Campaign };
 
     /// <summary>Raises every ally, far enough by default to win the first zone on any seed.</summary>
     public static MemorySave Veteran(this MemorySave save, int level = 60, Rank.Name rank = Rank.Name.S)

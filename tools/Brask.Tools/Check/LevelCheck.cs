@@ -5,7 +5,8 @@ namespace Brask.Tools;
 /// <summary>The level data fits together, so that no run can meet a day that it cannot play or pay.</summary>
 public sealed class LevelCheck : IContentCheck
 {
-    public IEnumerable<string> Problems() => [.. Tables(), .. All<Zone>("Levels/Zones/").SelectMany(Days), .. Waves(), .. Stories()];
+    public IEnumerable<string> Problems() =>
+        [.. Tables(), .. All<Zone>("Levels/Zones/").SelectMany(Days), .. Waves(), .. Stories()];
 
     static IEnumerable<T> All<T>(string folder) where T : class =>
         Assets.DataAddresses.Where(address => address.StartsWith(folder)).Select(Assets.Load<T>);
@@ -37,9 +38,11 @@ public sealed class LevelCheck : IContentCheck
             yield return $"{zone.Name} lacks a button, a fighting text or a story for each day.";
         if (zone.stories.Length == 0 || zone.skills.Length == 0)
             yield return $"{zone.Name} needs a story set and a pool of blessings.";
-        foreach (var day in zone.stages)
-            if (day is StageBoss boss ? !IsEnemy(boss.boss_id) : !((StageEnemy)day).waves_id.All(id => LevelManager.LoadWave(id).Succeeded))
-                yield return $"{zone.Name} names a boss or a wave that does not exist on day {Array.IndexOf(zone.stages, day) + 1}.";
+        foreach (var day in zone.stages.OfType<StageBoss>().Where(day => !IsEnemy(day.boss_id)))
+            yield return $"{zone.Name} names boss {day.boss_id}, which does not exist.";
+        foreach (int id in zone.stages.OfType<StageEnemy>().SelectMany(day => day.waves_id))
+            if (!LevelManager.LoadWave(id).Succeeded)
+                yield return $"{zone.Name} names wave {id}, which does not exist.";
         foreach (int id in zone.stories.SelectMany(set => set.ids).Where(id => !LevelManager.LoadStory(id).Succeeded))
             yield return $"{zone.Name} names story {id}, which does not exist.";
         foreach (int id in zone.skills.SelectMany(pool => pool.ids).Where(id => !SkillMetadata.Load(id).Succeeded))
@@ -47,7 +50,8 @@ public sealed class LevelCheck : IContentCheck
     }
 
     static IEnumerable<string> Waves() => All<Wave>("Levels/Waves/")
-        .Where(wave => wave.delay.Length != wave.enemies.Length || wave.side.Length != wave.enemies.Length || !wave.enemies.All(IsEnemy))
+        .Where(wave => wave.delay.Length != wave.enemies.Length || wave.side.Length != wave.enemies.Length
+            || !wave.enemies.All(IsEnemy))
         .Select(wave => $"Wave {wave.Name} needs a delay, a side and an index within the zone for each enemy.");
 
     static IEnumerable<string> Stories() => All<Story>("Levels/Stories/")

@@ -20,7 +20,7 @@ public sealed class CampaignPictures : IGalleryScript
         });
 
         for (int zone = 0; zone < CampaignManager.total_zones; zone++)
-            album.Play(Voyages.AtSea(zone), game => Lose(album, game));
+            album.Play(Voyages.AtSea(zone) with { Seed = zone + 2 }, game => Lose(album, game));
         album.Play(Voyages.AtSea(0, MemorySave.AfterTutorial.Veteran(level: 20, Rank.Name.C)), game => Win(album, game));
     }
 
@@ -64,9 +64,10 @@ public sealed class CampaignPictures : IGalleryScript
 /// <summary>The steps of the tutorial, and its end.</summary>
 public sealed class TutorialPictures : IGalleryScript
 {
-    public void Shoot(Album album) => album.Play(new() { Scene = SceneAddress.Tutorial }, game =>
+    public void Shoot(Album album) => album.Play(new(), game =>
     {
         var bot = new Bot(game);
+        game.Until(() => Looking.First<StepIntro>()?.m_content.IsActive == true);
         for (int step = 0; step < TutorialStep.max_step[TutorialStep.BEGINNER]; step++)
         {
             bot.PlayUntil(() => TutorialStep.Step(TutorialStep.BEGINNER) == step);

@@ -3,7 +3,7 @@ using Brask.Runtime;
 
 namespace Brask.Tools;
 
-/// <summary>Lets the bot play one run: with the starting team, or on the save in a data folder, which it carries forward.</summary>
+/// <summary>Lets the bot play one run: with the starting team, or on the save in a data folder, which it updates.</summary>
 public sealed class PlayTool : ITool
 {
     public string Usage => "play --zone N --seed S [--data-dir DIR]";

@@ -28,7 +28,7 @@ public sealed class Background : SpeedManager
             layer.speed_scale = scale;
     }
 
-    /// <summary>Lists what stands under it and lays that out. A template does this once, so that its copies need not search.</summary>
+    /// <summary>Lists what stands under it and lays that out. A template does this once, for all its copies.</summary>
     public void Gather()
     {
         m_speeds = [.. SceneObject.GetAllInChildren<Speed>().Where(child => child != this)];

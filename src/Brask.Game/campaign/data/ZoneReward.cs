@@ -12,7 +12,7 @@ public sealed class ZoneReward : DataAsset
     /// <summary>The index of the day on which a run ended; a win ends on the last.</summary>
     public int LastDay(int days_cleared) => Math.Min(days_cleared, stage.Length - 1);
 
-    /// <summary>The pay of the day on which a run ended, and the first rewards of the days that no earlier run got past.</summary>
+    /// <summary>The pay of a run's last day, and the first rewards of the days that no earlier run got past.</summary>
     public List<IResource> Earned(int days_cleared, int best_before) =>
         [stage[LastDay(days_cleared)].fix_reward, .. stage[..days_cleared].Skip(best_before).SelectMany(day => day.first_reward)];
 }

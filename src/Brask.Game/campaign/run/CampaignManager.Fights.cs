@@ -67,8 +67,8 @@ public partial class CampaignManager
         {
             var load = LevelManager.LoadWave(day.waves_id[m_current_wave_index]);
             await Together(token, load.Task, OnNewWave(token));
-            if (load.Succeeded && load.Result is var wave)
-                await Together(token, wave.enemies.Select((enemy, k) => Spawn(wave.delay[k], enemy, Role.Enemy, wave.side[k], token)));
+            if (load.Succeeded)
+                await Together(token, SpawnAll(load.Result, token));
             await WaitWinWave(token);
             await OnWinWave(token);
         }
@@ -84,6 +84,9 @@ public partial class CampaignManager
         await Together(token, OnWinWave(token), IEEnemyCam(token));
     }
 
+    IEnumerable<Task> SpawnAll(Wave wave, CancellationToken token) =>
+        wave.enemies.Select((enemy, k) => Spawn(wave.delay[k], enemy, Role.Enemy, wave.side[k], token));
+
     Task OnNewWave(CancellationToken token) =>
         m_ui_wave_element.Current(m_current_wave_index)?.AsyncWaitForCompletion(token) ?? Task.CompletedTask;
 
@@ -98,7 +101,8 @@ public partial class CampaignManager
         await Frame(enemy_view, token);
     }
 
-    async Task SendIn(Vector3? position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
+    async Task SendIn(
+        Vector3? position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
     {
         int id = enemy_index + EnemyCollectionPath.RowsPerZone * zone_index_selected;
         var template = LevelManager.LoadEnemy(
@@ -106,7 +110,8 @@ public partial class CampaignManager
         await AwaitableUtility.WaitForSeconds(delay, token);
 
         var enemy = InstantiateEnemy(template.Result).Require<EnemyProperty>();
-        enemy.SceneObject.Add(new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
+        enemy.SceneObject.Add(
+            new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
         (enemy.side, enemy.role) = (side, role);
         enemy.Enter(position);
     }

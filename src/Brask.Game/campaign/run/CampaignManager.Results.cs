@@ -30,7 +30,8 @@ public partial class CampaignManager
         IResource[] pay = [.. Aggregator.Merge(rewards.Earned(m_current_stage_index, GetTotalDayPassed(zone)))];
         SetTotalDayPassed(zone, m_current_stage_index);
         Collector.Collect(handler: null, pay);
-        (popup.index_zone_passed, popup.index_stage_passed, popup.resources) = (zone, rewards.LastDay(m_current_stage_index), pay);
+        (popup.index_zone_passed, popup.index_stage_passed) = (zone, rewards.LastDay(m_current_stage_index));
+        popup.resources = pay;
     }
 
     protected virtual void OnWinGame()
@@ -94,7 +95,7 @@ public partial class CampaignManager
     }
 
     void FadeMusicIn() =>
-        Tweens.Between(this, HushedVolume, m_music_volume ?? 1, MusicReturnSeconds, static volume => Audio.PlaylistVolume = volume);
+        Tweens.Between(this, HushedVolume, m_music_volume ?? 1, MusicReturnSeconds, volume => Audio.PlaylistVolume = volume);
 
     void RestoreMusic() => Audio.PlaylistVolume = m_music_volume ?? Audio.PlaylistVolume;
 }

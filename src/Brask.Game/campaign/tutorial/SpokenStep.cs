@@ -34,7 +34,8 @@ public abstract class SpokenStep : TutorialStep
     protected Tween Typing()
     {
         string text = m_localized_string.ToString();
-        return Tweens.Typing(this, text, Math.Min(m_character_duration * text.Length, m_text_duration), typed => m_text_mesh.Text = typed);
+        float seconds = Math.Min(m_character_duration * text.Length, m_text_duration);
+        return Tweens.Typing(this, text, seconds, typed => m_text_mesh.Text = typed);
     }
 
     protected void Close()

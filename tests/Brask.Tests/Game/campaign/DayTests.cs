@@ -29,7 +29,8 @@ public sealed class DayTests
 
         const string Day = "Sail On|To Battle!", Blessing = "Get Blessing";
         Assert.Equal(
-            $"{Blessing}|Next|{Day}|{Blessing}|Next|{Day}|Next|{Day}|{Blessing}|{Blessing}|Next|{Day}|Next|{Day}", string.Join('|', taps));
+            $"{Blessing}|Next|{Day}|{Blessing}|Next|{Day}|Next|{Day}|{Blessing}|{Blessing}|Next|{Day}|Next|{Day}",
+            string.Join('|', taps));
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public sealed class DayTests
         using var game = Sail(2, Calm, new StageEnemy { waves_id = [900] });
         game.ExpectError("not found in EnemyCollectionPath");
         game.ExpectError("has no template");
-        Assets.Provide("Levels/Waves/900", new Wave { enemies = [1, 99, 3], delay = [0, 0, 4], side = [Side.Left, Side.Left, Side.Right] });
+        Assets.Provide("Levels/Waves/900",
+            new Wave { enemies = [1, 99, 3], delay = [0, 0, 4], side = [Side.Left, Side.Left, Side.Right] });
         new Bot(game).PlayUntil(() => Enemies.Count > 0);
         bool ended = false;
         CampaignManager.on_stage_end += () => ended = true;
@@ -89,7 +91,8 @@ public sealed class DayTests
     public void A_story_buffs_the_ship_and_lists_the_buffs_in_the_book()
     {
         using var game = Sail(0, Calm);
-        Assets.Provide("Levels/Stories/900", new Story { beats = [new() { content = "str_1_2", ids_stage_buff = [10, 1], rank = Rank.Name.C }] });
+        Assets.Provide("Levels/Stories/900",
+            new Story { beats = [new() { content = "str_1_2", ids_stage_buff = [10, 1], rank = Rank.Name.C }] });
         game.Step();
         float health = Health.max_value;
 
@@ -114,7 +117,8 @@ public sealed class DayTests
             book.Add(new StartDay { day = day }).Forget();
         game.Run(2);
 
-        Assert.Equal(["Day 1", "Day 11", "Day 12", "Day 13", "Day 14"], Looking.Active<UIE_StartDay>().Select(entry => entry.label_day.Text));
+        Assert.Equal(["Day 1", "Day 11", "Day 12", "Day 13", "Day 14"],
+            Looking.Active<UIE_StartDay>().Select(entry => entry.label_day.Text));
         Assert.Equal(0, book.m_content.AnchoredPosition.Y, 0.5f);
     }
 
@@ -138,9 +142,9 @@ public sealed class DayTests
     [Fact]
     public void The_unattended_scene_plays_itself_without_blessings()
     {
-        using var game = Sail(Voyages.AtSea(0) with { Scene = CampaignScenes.Auto }, Calm, Calm, Calm);
+        using var game = new Session(Voyages.AtSea(0, MemorySave.AfterTutorial.Veteran()) with { Scene = CampaignScenes.Auto });
 
-        game.Until(() => game.Events("gameplay_win").Count > 0);
+        game.Until(() => Bot.Run!.m_win_game_element.IsActive, seconds: 600);
 
         Assert.Equal("", game.Events("gameplay_win")[0]["blessing_chosen"]);
     }

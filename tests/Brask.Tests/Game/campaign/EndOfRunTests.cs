@@ -9,14 +9,15 @@ public sealed class EndOfRunTests
     [InlineData(0, 0, 1, 1)]
     [InlineData(1, 3, 3, 2)]
     [InlineData(3, 3, 3, 4)]
-    public void A_win_selects_the_next_zone_and_opens_it_unless_it_is_the_last(int zone, int open, int openAfter, int selectedAfter)
+    public void A_win_selects_the_next_zone_and_opens_all_but_the_last(int zone, int open, int openAfter, int selectedAfter)
     {
         using var game = Sail(zone, Calm);
         Settings.SetInt("zone_index_unlocked", open);
 
         new Bot(game).PlayToTheEnd();
 
-        Assert.Equal((openAfter, selectedAfter), (Settings.GetInt("zone_index_unlocked"), Settings.GetInt("campaign_zone_index_selected")));
+        Assert.Equal((openAfter, selectedAfter),
+            (Settings.GetInt("zone_index_unlocked"), Settings.GetInt("campaign_zone_index_selected")));
         Assert.Equal(selectedAfter, CampaignManager.current_zone_index_selected);
     }
 
@@ -61,8 +62,8 @@ public sealed class EndOfRunTests
         Assert.True(Looking.Shows("Zone 1, day 3"));
         var report = game.Events("gameplay_fail").Single();
         Assert.Equal(
-            ["level_id", "level_time", "level_play_count", "power_dmg", "power_hp", "combo_id", "blessing_index", "stage_id", "blessing_chosen"],
-            report.Keys);
+            "level_id level_time level_play_count power_dmg power_hp combo_id blessing_index stage_id blessing_chosen",
+            string.Join(' ', report.Keys));
         Assert.Equal(
             ["0", "0", "1,0,0", "29,31,35", "2", string.Join(',', chosen)],
             report.Where(one => !one.Key.StartsWith("power") && one.Key != "level_time").Select(one => one.Value));

@@ -17,7 +17,8 @@ public sealed class LevelDataTests
     {
         var rewards = new ZoneReward
         {
-            stage = [.. Enumerable.Range(0, 5).Select(day => new StageReward { fix_reward = new Coin(100 + day), first_reward = [new Coin(day)] })],
+            stage = [.. Enumerable.Range(0, 5).Select(day =>
+                new StageReward { fix_reward = new Coin(100 + day), first_reward = [new Coin(day)] })],
         };
 
         Assert.Equal(paid, rewards.Earned(cleared, best).Cast<Coin>().Select(coin => coin.value));
@@ -39,7 +40,8 @@ public sealed class LevelDataTests
     [Fact]
     public void An_imported_wave_drops_its_blank_rows_from_every_column()
     {
-        var wave = new Wave { enemies = [3, 0, -1, 7], delay = [1, 2, 3, 4, 5], side = [Side.Right, Side.Right, Side.Right, Side.Left] };
+        var wave =
+            new Wave { enemies = [3, 0, -1, 7], delay = [1, 2, 3, 4, 5], side = [Side.Right, Side.Right, Side.Right, Side.Left] };
 
         wave.OnBindingCompleted();
 

@@ -21,8 +21,24 @@ public sealed class MainRoadTests
         Assert.Equal([$"{pattern}", $"{equipment}", "1"], game.Events("tutorial_end").Single().Values);
         Assert.Equal(["0", "1", "2"], game.Events("tutorial_start").Take(3).Select(tap => tap["tut_click"]));
         Assert.Equal("-1", game.Events("gameplay_win").Single()["level_id"]);
-        Assert.Equal((1, 0, 0), (PlayerPlayTimesTracker.GetValue(-1), PlayerPlayTimesTracker.GetValue(0), CampaignManager.GetTotalDayPassed(0)));
+        Assert.Equal((1, 0, 0),
+            (PlayerPlayTimesTracker.GetValue(-1), PlayerPlayTimesTracker.GetValue(0), CampaignManager.GetTotalDayPassed(0)));
         Assert.True(Looking.Shows("Mangrove Mire"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_lost_tutorial_leads_home_all_the_same(int pattern, int equipment)
+    {
+        using var game = new Session();
+        TutorialCampaignManager.CurrentPreset = (pattern, equipment);
+        Assets.Provide("Levels/Distribution/ZoneScale", new ZoneScale { datas = [new() { zone_scale = 100 }] });
+
+        Assert.False(new Bot(game).ReachHome()?.Won);
+
+        Assert.Equal("-1", game.Events("gameplay_fail").Single()["level_id"]);
+        Assert.True(Looking.Shows("Sunny Shoals"));
     }
 
     [Fact]
@@ -66,7 +82,8 @@ public sealed class MainRoadTests
 
         Assert.Equal((true, 10), (run.Won, run.Days));
         Assert.True(Coins > before);
-        Assert.Equal(["level_id", "level_play_count", "power_dmg", "power_hp", "combo_id", "blessing_index"], game.Events("gameplay_start").Single().Keys);
+        Assert.Equal(["level_id", "level_play_count", "power_dmg", "power_hp", "combo_id", "blessing_index"],
+            game.Events("gameplay_start").Single().Keys);
         bot.SetSail(1);
     }
 
@@ -92,7 +109,7 @@ public sealed class MainRoadTests
             using var game = Sail(0, new StageBoss { boss_id = 9 }, new StageEnemy { waves_id = [2] });
             Assets.Provide("Levels/Distribution/ZoneScale", new ZoneScale { datas = [new() { zone_scale = 0.15f }] });
             var bot = new Bot(game) { Pace = 0.4f };
-            bot.PlayUntil(() => game.Seconds > moment && (Touching.Tappable("Pause") ?? Touching.Tappable("Win Campaign/Home")) is not null);
+            bot.PlayUntil(() => game.Seconds > moment && (Touching.Tappable("Pause") ?? Touching.Tappable("Home")) is not null);
 
             if (Touching.Tappable("Pause") is null)
                 break;

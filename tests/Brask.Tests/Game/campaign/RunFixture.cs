@@ -20,7 +20,8 @@ static class RunFixture
     public static Session Sail(LaunchOptions options, params IStage[] days)
     {
         var game = new Session(options);
-        Assets.Provide("Levels/Stories/900", new Story { beats = [new() { content = "str_1_1", button_type = ButtonType.MOVE_ON }] });
+        Assets.Provide("Levels/Stories/900",
+            new Story { beats = [new() { content = "str_1_1", button_type = ButtonType.MOVE_ON }] });
         Assets.Provide("Levels/Zones/T_Zone_1", new Zone
         {
             stages = days,

@@ -64,7 +64,8 @@ public sealed class ZonePickerTests
         using var game = Session.Empty();
         var sea = LevelManager.LoadCampaignBackground(0).Result.Copy().Require<Background>();
         var (layer, sun) = (sea.m_uv_scrollers[0], sea.m_anchors[0]);
-        (sun.m_horizontal, sun.m_vertical, sun.Offset, layer.speed) = (Anchor.Horizontal.Right, Anchor.Vertical.Down, new(1, 2), -0.25f);
+        (sun.m_horizontal, sun.m_vertical, sun.Offset) = (Anchor.Horizontal.Right, Anchor.Vertical.Down, new(1, 2));
+        layer.speed = -0.25f;
         game.Step();
         layer.accumulatedOffset = default;
 
