@@ -1,0 +1,77 @@
+using Brask.Runtime;
+
+namespace Brask.Tests.Skills;
+
+/// <summary>The popup as a run opens it, played by taps.</summary>
+public sealed class ChooseBlessingTests
+{
+    static List<UI_Blessing> Cards => Looking.Active<UI_Blessing>();
+    static UIP_ChooseBlessing? Popup => Looking.First<UIP_ChooseBlessing>();
+    static Dictionary<int, int> Taken => Player.Instance.wing_man.id_blessing_skills;
+
+    [Fact]
+    public void Rolls_go_from_free_to_blessed_to_ads_and_then_run_out()
+    {
+        using var game = Offered([.. Enumerable.Range(20, 22)]);
+        var popup = Popup!;
+        var (free, blessed, ads) = (popup.m_sprite_free, popup.m_sprite_blessing, popup.m_sprite_ads);
+        foreach (var face in new[] { free, free, blessed, blessed, ads, ads })
+        {
+            var dealt = Cards.ConvertAll(card => card.metadata.id);
+            Assert.Equal(3, dealt.Distinct().Count());
+            Assert.Same(face, popup.m_btn_image.Sprite);
+            Assert.Equal((face == blessed, face == ads), (popup.m_blessing_object.IsActive, popup.m_ads_object.IsActive));
+            game.Tap("Roll");
+            if (face == ads)
+                game.Tap("Claim");
+            game.Run(2);
+            Assert.NotEqual(dealt, Cards.ConvertAll(card => card.metadata.id));
+        }
+        Assert.Null(Touching.Tappable("Roll"));
+        Assert.Equal(2, game.Reports.Count(report => report.ToJsonString().Contains("gameplay_booster")));
+    }
+
+    [Fact]
+    public void An_opening_teaches_one_blessing_however_fast_the_taps_come()
+    {
+        using var game = Offered(38, 39, 40);
+        var (first, opening) = (Cards[0].metadata, Popup!.event_choose_blessing!);
+        var spots = Cards.ConvertAll(card => card.UiRect.ScreenRect.Center);
+        foreach (var spot in spots)
+        {
+            Engine.Pointer.Report(PointerAction.Down, spot);
+            Engine.Pointer.Report(PointerAction.Up, spot);
+        }
+        game.Tap(spots[1]);
+        game.Tap(spots[1]);
+        game.Run(1);
+        Assert.Equal(new(first.id, 1), Assert.Single(Taken));
+        Assert.True(opening.Completed);
+        Assert.True(Looking.Shows($"You have learned {first.Name}"));
+
+        game.Tap("Pause");
+        game.Run(1);
+        var small = Assert.Single(Looking.Active<UISmallBlessing>());
+        Assert.Equal(first.Level(1), small.stars.Count(star => star.IsActive));
+    }
+
+    [Fact]
+    public void With_nothing_left_to_offer_the_run_goes_on_without_the_popup()
+    {
+        using var game = Offered();
+        Assert.Null(Popup);
+        new Bot(game).PlayUntil(() => EnemyManager.Instance.enemies_alive.Count > 0);
+        Assert.Empty(Taken);
+    }
+
+    /// <summary>A run whose first blessing event has just been tapped.</summary>
+    static Session Offered(params int[] ids)
+    {
+        var game = new Session(Voyages.AtSea(0));
+        game.Until(() => EventManager.Instance is { AwaitsTap: true });
+        BlessingManager.Instance.Set(ids);
+        game.Tap(EventManager.Instance.m_ui_button_event);
+        game.Run(2);
+        return game;
+    }
+}
