@@ -10,7 +10,8 @@ static class BlessingList
     {
         var grid = new GridLayout { CellSize = new(170, 200), Spacing = new(14), Padding = new(8), Alignment = Align.Top };
         var list = Lists.Scroll("Taken", grid, out var cards).Holding(Ui.Node("Idle").Inactive().As(out var idle));
-        cards.SceneObject.Add(new ListBlessingAvailable { m_pools = { m_prefab = Card(), m_pool_transform_parent = idle.Transform } });
+        cards.SceneObject.Add<ListBlessingAvailable>().m_pools =
+            new() { m_prefab = Card(), m_pool_transform_parent = idle.Transform };
         return Ui.Node("Blessing List").Filling().Holding(
             Texts.Body("Title", 40).Saying("blessings taken").OneLine().AlongTop(56, 14, 20),
             list.Filling(12, 72, 12, 14));

@@ -20,9 +20,10 @@ static class ChooseBlessingPopup
         };
         popup.m_blessings = [Card(popup, y: 350), Card(popup, y: 0), Card(popup, y: -350)];
         popup.m_title = Ribbon("choose blessing", 860, "UI/ribbon_gold").Anchored(Align.Center, 0, 630).Transform;
-        var rays = Picture("Rays", "UI/rays").Sized(1500, 1500).Anchored(Align.Center, 0, 630).Tinted(Palette.Gold.WithAlpha(0.3f));
-        return Popups.Bare(popup, [rays, popup.m_title.SceneObject, .. popup.m_blessings.Select(card => card.SceneObject), Roll(popup)])
-            .Named("Choose Blessing");
+        var rays = Picture("Rays", "UI/rays").Sized(1500, 1500).Anchored(Align.Center, 0, 630)
+            .Tinted(Palette.Gold.WithAlpha(0.3f));
+        var cards = popup.m_blessings.Select(card => card.SceneObject);
+        return Popups.Bare(popup, [rays, popup.m_title.SceneObject, .. cards, Roll(popup)]).Named("Choose Blessing");
     }
 
     static UI_Blessing Card(UIP_ChooseBlessing popup, float y) =>
@@ -50,7 +51,8 @@ static class ChooseBlessingPopup
                 Mark("Blessed", "Skills/skill_28").As(out popup.m_blessing_object),
                 Mark("Ad", "UI/ad_badge").As(out popup.m_ads_object));
         (popup.m_btn_image, popup.m_btn_roll) = (face.Require<Image>(), new() { GreysOut = false });
-        return Ui.Node("Roll", popup.m_btn_roll, new UIE_ButtonClick()).Sized(500, 150).Anchored(Align.Center, 0, -660).Holding(face);
+        return Ui.Node("Roll", popup.m_btn_roll, new UIE_ButtonClick()).Sized(500, 150).Anchored(Align.Center, 0, -660)
+            .Holding(face);
     }
 
     static SceneObject Mark(string name, string art) =>

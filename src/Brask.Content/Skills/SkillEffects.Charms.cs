@@ -7,7 +7,15 @@ static partial class SkillEffects
     [Address(Folder + "Ward")]
     static SceneObject Ward() => Mix("Ward",
         Pop(Own("ward"), 9, 1) with { SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutBack)) },
-        Of("bubble") with { Burst = 14, Size = (0.3f, 0.7f), Radius = (3, 4.4f), Speed = (0.3f, 1), Gravity = -2, Lifetime = (0.6f, 1.2f) });
+        Of("bubble") with
+        {
+            Burst = 14,
+            Size = (0.3f, 0.7f),
+            Radius = (3, 4.4f),
+            Speed = (0.3f, 1),
+            Gravity = -2,
+            Lifetime = (0.6f, 1.2f),
+        });
 
     [Address(Folder + "Rush")]
     static SceneObject Rush() => Mix("Rush",
@@ -24,7 +32,10 @@ static partial class SkillEffects
             AlphaOverLife = ParticleStyle.FadeInOut,
             Colors = [Palette.Gold, Fire],
         },
-        Pop(Own("heartbeat"), 3, 1) with { SizeOverLife = new((0, 0), (0.15f, 1.1f), (0.3f, 0.85f), (0.45f, 1.1f), (0.6f, 0.85f), (1, 1.2f)) });
+        Pop(Own("heartbeat"), 3, 1) with
+        {
+            SizeOverLife = new((0, 0), (0.15f, 1.1f), (0.3f, 0.85f), (0.45f, 1.1f), (0.6f, 0.85f), (1, 1.2f)),
+        });
 
     [Address(Folder + "Precision")]
     static SceneObject Precision() => Sight("Precision", Palette.Go, spin: 50).Shifted(-1.2f, 2.2f);
@@ -42,7 +53,17 @@ static partial class SkillEffects
     [Address(Folder + "Clock")]
     static SceneObject Clock() => Mix("Clock",
         Particles.Pop("glow", 50, 1.4f, Ice.WithAlpha(0.45f)),
-        Of("snowflake") with { Burst = 24, Area = new(16, 12), Direction = 90, Radius = 6, Size = (0.3f, 0.7f), Lifetime = 1.4f, Spin = (-90, 90), Colors = [Ice] })
+        Of("snowflake") with
+        {
+            Burst = 24,
+            Area = new(16, 12),
+            Direction = 90,
+            Radius = 6,
+            Size = (0.3f, 0.7f),
+            Lifetime = 1.4f,
+            Spin = (-90, 90),
+            Colors = [Ice],
+        })
         .Holding(Animated("clock").At(0, 8.5f).Scaled(0.85f));
 
     [Address(Folder + "Stun")]

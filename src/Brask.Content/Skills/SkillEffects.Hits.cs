@@ -8,7 +8,10 @@ static partial class SkillEffects
 {
     [Address(Folder + "Powder")]
     static SceneObject Powder() => Mix("Powder",
-        Smoke(5, 1.1f, Soot), Ring(4.2f, Fire), Particles.Pop("explosion", 2.2f, 0.25f) with { Rotation = (0, 360) }, Sparks(8, 12, Fire));
+        Smoke(5, 1.1f, Soot),
+        Ring(4.2f, Fire),
+        Particles.Pop("explosion", 2.2f, 0.25f) with { Rotation = (0, 360) },
+        Sparks(8, 12, Fire));
 
     [Address(Folder + "Cracked Armour")]
     static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f));

@@ -8,34 +8,50 @@ namespace Brask.Content;
 static partial class SkillEffects
 {
     [Address(Folder + "Sun")]
-    static SceneObject Sun() => Mix("Sun", Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
-        .Holding(Animated("sun", Layers.Default)).Shifted(0, -2.9f);
+    static SceneObject Sun() =>
+        Mix("Sun", Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
+            .Holding(Animated("sun", Layers.Default)).Shifted(0, -2.9f);
 
     [Address(Folder + "Sunburn")]
-    static SceneObject Sunburn() => Mix("Sunburn", Glow(3, Palette.Gold), Particles.Pop("rays", 2.6f, 0.4f, Flash) with { Spin = 120 });
+    static SceneObject Sunburn() =>
+        Mix("Sunburn", Glow(3, Palette.Gold), Particles.Pop("rays", 2.6f, 0.4f, Flash) with { Spin = 120 });
 
     [Address(Folder + "Storm")]
     static SceneObject Storm()
     {
         const float Seconds = 1.8f;
         var spray = Drops(8, 0.35f, Water) with { Rate = 30, Duration = Seconds, Area = new(2, 0), Radius = 1, Speed = (6, 11) };
-        var flotsam = Debris("splinter", 0, 0.45f, Color.White) with { Rate = 8, Duration = Seconds, Radius = (2, 6), Direction = (70, 110) };
+        var flotsam = Debris("splinter", 0, 0.45f, Color.White) with
+        {
+            Rate = 8,
+            Duration = Seconds,
+            Radius = (2, 6),
+            Direction = (70, 110),
+        };
         return Mix("Storm", spray, flotsam)
-            .With(new RectShape { Size = new(5, 9.6f), m_offset = new(0, 4.8f, 0) }.As(out var shape), new Storm { storm_shape = shape })
+            .With(new RectShape { Size = new(5, 9.6f), m_offset = new(0, 4.8f, 0) }.As(out var shape))
+            .With(new Storm { storm_shape = shape })
             .Holding(Animated("storm").At(0, 0.7f).Scaled(1.25f, 1.6f));
     }
 
     [Address(Folder + "Cloud")]
     static SceneObject Cloud() => Mix("Cloud",
             Drops(0, 0.2f, Water) with { Rate = 24, Duration = 1.1f, Area = new(3, 0), Direction = (262, 268), Radius = 1.8f },
-            Pop(Own("cloud"), 4.8f, 1.7f) with { Direction = 270, Radius = 1, SizeOverLife = Springs, AlphaOverLife = new((0.8f, 1), (1, 0)) })
-        .Holding(Mix("Flash", Particles.Pop("glow", 50, 0.2f, Color.White.WithAlpha(0.35f)) with { Delay = 0.8f }).As(out var flash))
+            Pop(Own("cloud"), 4.8f, 1.7f) with
+            {
+                Direction = 270,
+                Radius = 1,
+                SizeOverLife = Springs,
+                AlphaOverLife = new((0.8f, 1), (1, 0)),
+            })
+        .Holding(Mix("Flash", Particles.Pop("glow", 50, 0.2f, Color.White.WithAlpha(0.35f)) with { Delay = 0.8f })
+            .As(out var flash))
         .With(new Cloud { flash = flash.Transform });
 
     [Address(Folder + "Lightning")]
     static SceneObject Lightning()
     {
-        var fork = new SpriteRenderer { Sprite = Own("lightning"), Size = new(1, 1.6f), SortingLayer = Layers.Effect, SortingOrder = -1 };
+        var fork = new SpriteRenderer { Sprite = Own("lightning"), Size = new(1, 1.6f), SortingLayer = Layers.Effect };
         var (start, bolt) = (new SceneObject("Start"), new SceneObject("Bolt", fork));
         var end = Mix("End", Glow(4, Ice), Sparks(12, 14, Palette.Gold), Star(2.6f, Flash)).At(0, -8);
         return new SceneObject("Lightning", new TempestLighting
@@ -50,9 +66,17 @@ static partial class SkillEffects
     [Address(Folder + "Wave")]
     static SceneObject Wave()
     {
-        // The wave's object stands at the left edge, above the waterline; the blow lands everywhere at once, so crests rise all along.
+        // The wave's object stands at the left edge, above the waterline; the blow lands everywhere at once,
+        // so crests rise all along.
         var crest = Pop(Own("wave"), 5.5f, 0.75f) with { Direction = 0, Speed = 9, SizeOverLife = Springs };
-        var spray = Drops(30, 0.35f, Water) with { Area = new(16, 0), Rate = 50, Duration = 0.5f, Direction = (40, 100), Speed = (6, 11) };
+        var spray = Drops(30, 0.35f, Water) with
+        {
+            Area = new(16, 0),
+            Rate = 50,
+            Duration = 0.5f,
+            Direction = (40, 100),
+            Speed = (6, 11),
+        };
         var wave = Mix("Wave", crest, crest with { Radius = 5.5f }, crest with { Radius = 11 })
             .Holding(Mix("Spray", spray).At(8, 0)).Shifted(0, -1.7f);
         wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);

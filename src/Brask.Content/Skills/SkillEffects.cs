@@ -27,7 +27,8 @@ static partial class SkillEffects
             Twinkles(14, 2.4f, Palette.Gold) with { Lifetime = (0.8f, 1.4f) },
             Pop(IconOf(id), 2.4f, 1.5f) with { SizeOverLife = Springs },
         ];
-        return Mix($"Flourish {id}", [.. styles.Select(style => style with { Delay = GameInitialize.PopupDuration })]).Shifted(0, 8);
+        return Mix($"Flourish {id}", [.. styles.Select(style => style with { Delay = GameInitialize.PopupDuration })])
+            .Shifted(0, 8);
     }
 
     static Curve Springs => new((0, 0), (0.25f, 1, Ease.OutBack));

@@ -10,7 +10,10 @@ public static class SkillPanel
     const float Width = 1000;
     const int ActiveSlots = 4;
 
-    /// <summary>Puts the bars on the stage. The swords that it returns belong in the world, where the mini-game's camera sees them.</summary>
+    /// <summary>
+    /// Puts the bars on the stage. The swords that it returns belong in the world, where the mini-game's camera sees
+    /// them.
+    /// </summary>
     public static SceneObject Build(SceneObject stage)
     {
         var (active, passive, swords) = (ActiveBar(), PassiveBar(), Swords());
@@ -29,7 +32,8 @@ public static class SkillPanel
 
     /// <summary>Reddens the edges of the whole screen when the team is hurt.</summary>
     public static SceneObject HealthOverlay(HealthGroupProperty health) =>
-        Ui.Node("Health Overlay", new Image { Sprite = Art("UI/Skills/low_health"), BlocksPointer = false }.As(out var tint)).Filling()
+        Ui.Node("Health Overlay", new Image { Sprite = Art("UI/Skills/low_health"), BlocksPointer = false }.As(out var tint))
+            .Filling()
             .With(new HealthTriggerOverlay
             {
                 m_image = tint,
@@ -49,7 +53,8 @@ public static class SkillPanel
     static UIE_ActiveSkillItem ActiveItem()
     {
         var shade = new Image { Sprite = Art("UI/Skills/cooldown"), FillFrom = FillFrom.Radial, BlocksPointer = false };
-        return Ui.Node("Active Skill", new Image().As(out var icon)).Sized(160, 160).Pressable().Holding(Ui.Node("Cooldown", shade).Filling())
+        return Ui.Node("Active Skill", new Image().As(out var icon)).Sized(160, 160).Pressable()
+            .Holding(Ui.Node("Cooldown", shade).Filling())
             .Add(new UIE_ActiveSkillItem { skill_icon = icon, cooldown = shade });
     }
 
@@ -67,7 +72,8 @@ public static class SkillPanel
         return bar.Add(new UIE_PassiveSkillBar { header = Header("passive skills"), content = bar.UiRect, skillItems = item });
     }
 
-    static SceneObject Header(string key) => Heading("Header", 38).Saying(key).Tinted(Palette.Gold).OneLine().Sized(Width, 50).Inactive();
+    static SceneObject Header(string key) =>
+        Heading("Header", 38).Saying(key).Tinted(Palette.Gold).OneLine().Sized(Width, 50).Inactive();
 
     static SceneObject Swords()
     {

@@ -5,7 +5,9 @@ using Tarsin.Localization;
 
 namespace Brask.Tools;
 
-/// <summary>Skills and buffs agree with their metadata: in id, in cap, and in the numbers that their descriptions quote.</summary>
+/// <summary>
+/// Skills and buffs agree with their metadata: in id, in cap, and in the numbers that their descriptions quote.
+/// </summary>
 public sealed class SkillCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
@@ -14,7 +16,8 @@ public sealed class SkillCheck : IContentCheck
                 Misquotes([buff.Asset.localized_param], buff.Asset.buff_creator, signed: true).Select(buff.Blame)));
 
     static IEnumerable<Found<T>> Under<T>(string folder) where T : DataAsset =>
-        Assets.DataAddresses.Where(address => address.StartsWith(folder)).Select(address => new Found<T>(address, Assets.Load<T>(address)));
+        Assets.DataAddresses.Where(address => address.StartsWith(folder))
+            .Select(address => new Found<T>(address, Assets.Load<T>(address)));
 
     static IEnumerable<string> Faults(SkillMetadata skill, string address)
     {
@@ -22,10 +25,11 @@ public sealed class SkillCheck : IContentCheck
             yield return $"its id is {skill.id}, and its creator's {skill.skill_creator.ID}";
         int cap = (skill.skill_creator as StackingSkillCreator)?.max_stack ?? 1;
         if (skill.max_stack != cap || cap is < 1 or > SkillMetadata.Stars)
-            yield return $"its cap is {skill.max_stack} and its skill's {cap}; they have to agree, from 1 to {SkillMetadata.Stars}";
+            yield return $"its cap is {skill.max_stack} and its skill's {cap}; they must agree, from 1 to {SkillMetadata.Stars}";
 
         var quoted = skill.parameters?.parameters ?? [];
-        int places = Regex.Matches(i18n.Get(skill.desc_keys, i18n.text_skill._table_name), @"\{\d\}").DistinctBy(place => place.Value).Count();
+        int places = Regex.Matches(i18n.Get(skill.desc_keys, i18n.text_skill._table_name), @"\{\d\}")
+            .DistinctBy(place => place.Value).Count();
         if (places != quoted.Count)
             yield return $"its description has {places} places for {quoted.Count} numbers";
         foreach (string fault in Misquotes(quoted, skill.skill_creator, signed: false))
@@ -42,7 +46,8 @@ public sealed class SkillCheck : IContentCheck
         FinalGraceSkillCreator => [FinalGraceHitModifier.GreatestShare],
         RuthlessPrecisionSkillCreator => [RuthlessPrecisionSkill.AttackBonus],
         ExecutionStrikeSkillCreator execution => [execution.atk_percent, ExecutionHitModifier.ChancePercent / 100],
-        StormCallerSkillCreator storm => [storm.atk_percent, storm.caught_damage_times, storm.cooldown - StormCallerSkill.HeadStart],
+        StormCallerSkillCreator storm =>
+            [storm.atk_percent, storm.caught_damage_times, storm.cooldown - StormCallerSkill.HeadStart],
         _ => creator.GetType().GetFields().Where(field => field.Name is not ("id" or "m_id" or "max_stack" or "m_max_stack"))
             .SelectMany(field => field.GetValue(creator) switch
             {

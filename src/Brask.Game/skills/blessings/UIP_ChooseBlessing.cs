@@ -4,7 +4,9 @@ using Havrel.UIManager.Runtime;
 
 namespace Brask.Runtime;
 
-/// <summary>Deals a row of blessings to pick one from. Each opening has its own re-rolls: free ones, then blessed ones, then ads.</summary>
+/// <summary>
+/// Deals a row of blessings to pick one from. Each opening has its own re-rolls: free ones, then blessed ones, then ads.
+/// </summary>
 public sealed class UIP_ChooseBlessing : Component, IPopup
 {
     public UI_Blessing[] m_blessings = [];

@@ -3,7 +3,9 @@ using Vossel.Serialization;
 
 namespace Brask.Runtime;
 
-/// <summary>An ally's own skills. It holds each once, from the moment its rank reaches or passes the one that unlocks it.</summary>
+/// <summary>
+/// An ally's own skills. It holds each once, from the moment its rank reaches or passes the one that unlocks it.
+/// </summary>
 public sealed class SkillProperty : SkillHolder, IPropertyBindable, IProperty, IInGameBehaviour, IStoreHooks
 {
     [NotStored] public ISkillCreator[] main_skill_creator = [];

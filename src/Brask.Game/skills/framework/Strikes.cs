@@ -3,7 +3,9 @@ namespace Brask.Runtime;
 /// <summary>Skill damage that falls on several enemies at once.</summary>
 static class Strikes
 {
-    /// <summary>The live enemies as they stand now. A kill shortens the manager's own list, so a strike walks this copy.</summary>
+    /// <summary>
+    /// The live enemies as they stand now. A kill shortens the manager's own list, so a strike walks this copy.
+    /// </summary>
     public static Scratch<SceneObject> LiveEnemies()
     {
         var enemies = Scratch<SceneObject>.Borrow();
@@ -24,5 +26,6 @@ static class Strikes
     }
 
     /// <summary>Hands over a copy, so that one target's defence does not weaken the blow for the next.</summary>
-    public static void Strike(this SceneObject target, Damage damage) => target.Get<DamageReceiver>()?.ReceiveDamage(damage.Copy());
+    public static void Strike(this SceneObject target, Damage damage) =>
+        target.Get<DamageReceiver>()?.ReceiveDamage(damage.Copy());
 }

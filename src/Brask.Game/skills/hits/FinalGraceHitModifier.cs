@@ -17,6 +17,6 @@ public sealed class FinalGraceHitModifier : IHitModifier
         var health = receiver.Require<HealthGroupProperty>();
         float missing = 1 - health.value / health.max_value;
         if (missing > 0)
-            receiver.Get<DamageReceiver>()?.ReceiveDamage(new() { shield_damage = damage.shield_damage * missing * GreatestShare });
+            receiver.SceneObject.Strike(new() { shield_damage = damage.shield_damage * missing * GreatestShare });
     }
 }

@@ -13,7 +13,8 @@ public sealed class PowderSkill(PowderSkillCreator tuning)
     : HitBuffSkill(tuning, new CircleAoeDamageBuffCreator(tuning.atk_percent, tuning.radius, tuning.vfx));
 
 /// <summary>Hits spread to every enemy, and the ally glows with it.</summary>
-public sealed class IgniteMap(RadianceSkillCreator tuning) : HitBuffSkill(tuning, new DealDamageAllMapBuffCreator(tuning.atk_percent))
+public sealed class IgniteMap(RadianceSkillCreator tuning)
+    : HitBuffSkill(tuning, new DealDamageAllMapBuffCreator(tuning.atk_percent))
 {
     ParticleEmitter? glow;
 

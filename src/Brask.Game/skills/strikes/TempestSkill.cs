@@ -21,7 +21,8 @@ public sealed class TempestSkill : TimedSkill
     public TempestSkill(TempestSkillCreator tuning) : base(tuning, tuning.cooldown - GatheringSeconds)
     {
         this.tuning = tuning;
-        strike = PoolUtility.SpawnIngameObject(tuning.lighting.Transform, Vector3.Zero, Quaternion.Identity).Require<TempestLighting>();
+        strike = PoolUtility.SpawnIngameObject(tuning.lighting.Transform, Vector3.Zero, Quaternion.Identity)
+            .Require<TempestLighting>();
         strike.SceneObject.SetActive(false);
     }
 

@@ -2,7 +2,9 @@ using Brask.Runtime;
 
 namespace Brask.Runime;
 
-/// <summary>Counts its cooldown down in game time while a fight is on, strikes at zero, and starts over once the strike is done.</summary>
+/// <summary>
+/// Counts its cooldown down in game time while a fight is on, strikes at zero, and starts over once the strike is done.
+/// </summary>
 public abstract class TimedSkill(StackingSkillCreator tuning, float cooldown) : StackingSkill(tuning), IStageCooldownable
 {
     readonly CooldownProperty m_cooldown_property = new(cooldown);

@@ -6,7 +6,9 @@ using static Brask.Tests.Skills.Trial;
 
 namespace Brask.Tests.Skills;
 
-/// <summary>Every skill, made from its shipped asset and taken up to its cap, against the numbers that its description quotes.</summary>
+/// <summary>
+/// Every skill, made from its shipped asset and taken up to its cap, against the numbers that its description quotes.
+/// </summary>
 public sealed class ShippedSkillTests
 {
     delegate void Promise(Trial trial, Action learn, float[] says, int stacks);
@@ -113,7 +115,8 @@ public sealed class ShippedSkillTests
         second(trial, () => { }, says, stacks);
     };
 
-    static Promise Changes<TStat>(Func<TStat, float[], int, float> expected) where TStat : SingleProperty => (_, learn, says, stacks) =>
+    static Promise Changes<TStat>(Func<TStat, float[], int, float> expected)
+        where TStat : SingleProperty => (_, learn, says, stacks) =>
     {
         learn();
         var stats = Team.GetAllInChildren<TStat>();
@@ -121,13 +124,16 @@ public sealed class ShippedSkillTests
         Assert.All(stats, stat => Near(expected(stat, says, stacks), stat.value, 0.001f));
     };
 
-    static Promise Multiplies<TStat>() where TStat : SingleProperty => Changes<TStat>((stat, says, _) => stat.base_value * (1 + says[0]));
+    static Promise Multiplies<TStat>() where TStat : SingleProperty =>
+        Changes<TStat>((stat, says, _) => stat.base_value * (1 + says[0]));
 
-    static Promise Adds<TStat>() where TStat : SingleProperty => Changes<TStat>((stat, says, stacks) => stat.base_value + says[0] * stacks);
+    static Promise Adds<TStat>() where TStat : SingleProperty =>
+        Changes<TStat>((stat, says, stacks) => stat.base_value + says[0] * stacks);
 
     static Promise Grows<TKind>(Func<TeamPowerScale, int> measure, float scale) where TKind : class => (_, learn, says, stacks) =>
     {
-        var before = Allies.ConvertAll(ally => (Measure: measure(ally.Require<TeamPowerScale>()), ally.Require<HealthProperty>().base_value));
+        var before = Allies.ConvertAll(ally =>
+            (Measure: measure(ally.Require<TeamPowerScale>()), ally.Require<HealthProperty>().base_value));
         learn();
         foreach (var (ally, was) in Allies.Zip(before))
         {

@@ -51,7 +51,8 @@ public sealed class SkillPanelTests
         using var game = new Session(Voyages.AtSea(0));
         game.Run(1);
         var (health, tint) = (Arena.ShipHealth, Looking.First<HealthTriggerOverlay>()!.m_image);
-        foreach (var (share, soon, later) in new[] { (0.97f, false, false), (0.9f, true, false), (0.24f, true, true), (0.26f, false, false) })
+        var steps = new[] { (0.97f, false, false), (0.9f, true, false), (0.24f, true, true), (0.26f, false, false) };
+        foreach (var (share, soon, later) in steps)
         {
             health.value = share * health.max_value;
             game.Run(0.2f);

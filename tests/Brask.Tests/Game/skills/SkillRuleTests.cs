@@ -137,7 +137,8 @@ public sealed class SkillRuleTests
         Assert.Equal(0, Arena.ShipHealth.value);
     }
 
-    [Theory, InlineData(0, 9), InlineData(9.9f, 9), InlineData(10, 99), InlineData(12345.6f, 99999), InlineData(1e9f, int.MaxValue)]
+    [Theory]
+    [InlineData(0, 9), InlineData(9.9f, 9), InlineData(10, 99), InlineData(12345.6f, 99999), InlineData(1e9f, int.MaxValue)]
     public void An_execution_is_all_nines_until_it_saturates(float health, int nines) =>
         Assert.Equal(nines, ExecutionHitModifier.Nines(health));
 

@@ -77,12 +77,14 @@ sealed class Trial : IDisposable
     public static SceneObject Enemy(float x, float y = 0, long hp = 100_000, long defend = 0, Role role = Role.Enemy)
     {
         var stats = new UnitStats { attack = 10, attack_speed = 1, hp = hp, defend = defend, move_speed = 2 };
-        var enemy = Arena.Send(new Creature("crab", EnemyType.Melee, stats).Strikes(Effects.Claw, "claw").Build(), role, at: new(x, y, 0));
+        var crab = new Creature("crab", EnemyType.Melee, stats).Strikes(Effects.Claw, "claw").Build();
+        var enemy = Arena.Send(crab, role, at: new(x, y, 0));
         enemy.Require<BehaviourManager>().Enabled = false;
         return enemy;
     }
 
-    public static float Wounds(SceneObject unit) => unit.Require<HealthGroupProperty>() is var health ? health.max_value - health.value : 0;
+    public static float Wounds(SceneObject unit) =>
+        unit.Require<HealthGroupProperty>() is var health ? health.max_value - health.value : 0;
 
     /// <summary>Lands one of the gun's hits, and tells what that hit itself dealt.</summary>
     public static float Shoot(SceneObject enemy)

@@ -1,6 +1,9 @@
 namespace Brask.Runtime;
 
-/// <summary>As it is added, strikes the enemies around its target with a share of the attacker's attack. One comes with every hit, so they are pooled.</summary>
+/// <summary>
+/// As it is added, strikes the enemies around its target with a share of the attacker's attack. One comes with every hit,
+/// so they are pooled.
+/// </summary>
 public abstract class AreaDamage<T> : Buff, IStackable, IIdentifyer where T : AreaDamage<T>, new()
 {
     protected float m_atk_percent;

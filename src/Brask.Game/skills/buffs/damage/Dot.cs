@@ -16,7 +16,9 @@ public interface IDurational
     void StopUpdateDuration();
 }
 
-/// <summary>Damage over time. It ticks at once and then at its interval, and leaves when its time is up or its source is gone.</summary>
+/// <summary>
+/// Damage over time. It ticks at once and then at its interval, and leaves when its time is up or its source is gone.
+/// </summary>
 public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurational
 {
     float m_duration;

@@ -32,7 +32,7 @@ public sealed class IgniteTarget : Dot
     }
 
     protected override void OnUpdateTick() =>
-        Target.Get<DamageReceiver>()?.ReceiveDamage(new() { shield_damage = Source.Require<AttackProperty>().value * m_atk_percent });
+        Target.Strike(new() { shield_damage = Source.Require<AttackProperty>().value * m_atk_percent });
 }
 
 /// <summary>Tunes an <see cref="IgniteTarget"/>. It has no id of its own, so burns pile up side by side.</summary>
