@@ -31,7 +31,7 @@ static class ChooseBlessingPopup
             Picture("Icon").Sized(190, 190).Pinned(Align.TopLeft, 52, -40).Giving(out Image icon),
             BlessingList.Stars(42, out var stars).Pinned(Align.BottomLeft, 42, 52),
             Heading("Name", 52).OneLine().Aligned(Align.Left).Filling(274, 36, 50, 224).Giving(out Label name),
-            Body("Description", 36).Aligned(Align.TopLeft).Filling(274, 112, 46, 46).Giving(out Label description))
+            Body("Description", 39).Aligned(Align.TopLeft).Filling(274, 112, 46, 46).Giving(out Label description))
         .Add(new UI_Blessing
         {
             m_image_icon = icon,

@@ -9,8 +9,8 @@ static partial class SkillEffects
 {
     [Address(Folder + "Sun")]
     static SceneObject Sun() =>
-        Mix("Sun", Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
-            .Holding(Animated("sun", Layers.Default)).Shifted(0, -2.9f);
+        Effect("Sun", Layers.Default, Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
+            .SceneObject.Holding(Animated("sun", Layers.Default, order: 1)).Shifted(0, -3.3f);
 
     [Address(Folder + "Sunburn")]
     static SceneObject Sunburn() =>

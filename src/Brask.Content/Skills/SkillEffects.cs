@@ -66,7 +66,7 @@ static partial class SkillEffects
         Colors = [color, Color.White],
     };
 
-    static SceneObject Animated(string figure, string layer = Layers.Effect) =>
-        Assets.Load<Figure>($"Skills/Effects/{figure}").Build(layer, order: -1)
+    static SceneObject Animated(string figure, string layer = Layers.Effect, int order = -1) =>
+        Assets.Load<Figure>($"Skills/Effects/{figure}").Build(layer, order)
             .With(new StateAnimator { Motions = Assets.Load<MotionSet>($"Skills/Effects/{figure}") });
 }

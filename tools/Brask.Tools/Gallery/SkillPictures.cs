@@ -55,9 +55,10 @@ public sealed class SkillPictures : IGalleryScript
             Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(id).Result);
         bot.PlayUntil(() => Looking.First<UIE_PassiveSkillItem>() is not null && EnemyManager.Instance.enemies_alive.Count > 0);
         game.Run(0.6f);
+        album.Take("skill_panel");
         game.Tap("Passive Skill");
         game.Run(0.4f);
-        album.Take("skill_panel");
+        album.Take("skill_tooltip");
         game.Tap("Pause");
         game.Run(1);
         album.Take("blessing_list");

@@ -39,8 +39,8 @@ public sealed class ChooseBlessingTests
         var spots = Cards.ConvertAll(card => card.UiRect.ScreenRect.Center);
         foreach (var spot in spots)
         {
-            Engine.Pointer.Report(PointerAction.Down, spot);
-            Engine.Pointer.Report(PointerAction.Up, spot);
+            Brask.Engine.Pointer.Report(PointerAction.Down, spot);
+            Brask.Engine.Pointer.Report(PointerAction.Up, spot);
         }
         game.Tap(spots[1]);
         game.Tap(spots[1]);
@@ -62,6 +62,21 @@ public sealed class ChooseBlessingTests
         Assert.Null(Popup);
         new Bot(game).PlayUntil(() => EnemyManager.Instance.enemies_alive.Count > 0);
         Assert.Empty(Taken);
+    }
+
+    [Fact]
+    public void Every_blessing_fits_its_card_in_every_language()
+    {
+        using var game = Offered(20);
+        foreach (var locale in Localization.Locales)
+        {
+            Localization.Selected = locale;
+            foreach (int id in Enumerable.Range(20, 22))
+            {
+                Cards[0].Initialize(Trial.Metadata(id));
+                Assert.False(Cards[0].m_text_name.Overflows || Cards[0].m_text_desc.Overflows, $"{id} in {locale}");
+            }
+        }
     }
 
     /// <summary>A run whose first blessing event has just been tapped.</summary>
