@@ -48,7 +48,7 @@ static partial class SkillEffects
         Mix("Anchor", Halo(1.6f, Palette.Gem), Held(Own("anchor"), 0.8f) with { Rotation = -15 }).Shifted(-0.7f, 0.2f);
 
     [Address(Folder + "Seaweed")]
-    static SceneObject Seaweed() => new SceneObject("Seaweed").Holding(Animated("seaweed").Scaled(0.85f));
+    static SceneObject Seaweed() => new SceneObject("Seaweed").Holding(Animated("seaweed").At(0, -0.35f).Scaled(0.85f));
 
     [Address(Folder + "Clock")]
     static SceneObject Clock() => Mix("Clock",

@@ -29,6 +29,7 @@ public sealed class SkillPictures : IGalleryScript
         Fight(album, "adrenaline", [29], game => Heard(game, "SPACE_WARP_Type_03A_Charge_Up_1_stereo", 0.45f));
         Fight(album, "ward", [19], game => Heard(game, "HAMMER_Hit_Wood_Shield_stereo", 0.4f));
         Fight(album, "beam", [14, 15, 1, 2], game => Heard(game, "laser", 0.1f));
+        Fight(album, "marks", [13, 17, 36], game => Heard(game, "bullet_impact_body_flesh_02", 0.5f));
         Fight(album, "hits", [10, 11, 13, 16, 17, 18], game => Heard(game, "EXPLOSION_Distorted_08_Medium_stereo", 0.15f));
     }
 

@@ -5,9 +5,7 @@ public abstract class SkillBar<TSkill> : Component
 {
     public SceneObject header = null!;
 
-    protected readonly List<TSkill> listed = [];
-
-    public int Length => listed.Count;
+    public abstract int Length { get; }
 
     public void Active(bool value)
     {
@@ -17,7 +15,6 @@ public abstract class SkillBar<TSkill> : Component
 
     public abstract void UpdateUI();
 
-    /// <summary>Fills <see cref="listed"/>.</summary>
     protected abstract void Gather();
 
     protected static IEnumerable<TSkill> AlliesSkills() => Player.Instance.team_entity.Require<SourceManager>().children

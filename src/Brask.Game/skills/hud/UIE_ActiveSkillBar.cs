@@ -6,9 +6,13 @@ public sealed class UIE_ActiveSkillBar : SkillBar<IActiveSkill>
     public UIE_ActiveSkillItem[] skillItems = [];
     public UIE_AutoSkillButton auto_skill_button = null!;
 
+    readonly List<IActiveSkill> active_skills = [];
+
+    public override int Length => active_skills.Count;
+
     public void GetAllActiveSkills()
     {
-        listed.AddRange(AlliesSkills());
+        active_skills.AddRange(AlliesSkills());
         OnAutoSkillButtonClick(true);
     }
 
@@ -17,7 +21,7 @@ public sealed class UIE_ActiveSkillBar : SkillBar<IActiveSkill>
         for (int i = 0; i < skillItems.Length; i++)
         {
             if (i < Length)
-                skillItems[i].UpdateUI(listed[i]);
+                skillItems[i].UpdateUI(active_skills[i]);
             else
                 skillItems[i].SceneObject.SetActive(false);
         }
@@ -29,7 +33,7 @@ public sealed class UIE_ActiveSkillBar : SkillBar<IActiveSkill>
 
     public void OnAutoSkillButtonClick(bool auto_active)
     {
-        foreach (var skill in listed)
+        foreach (var skill in active_skills)
             skill.AutoActive = auto_active;
     }
 

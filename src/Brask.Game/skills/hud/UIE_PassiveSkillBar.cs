@@ -8,11 +8,15 @@ public sealed class UIE_PassiveSkillBar : SkillBar<IPassiveSkill>
     /// <summary>The template of an icon.</summary>
     public UIE_PassiveSkillItem skillItems = null!;
 
-    public void GetAllPassiveSkill() => listed.AddRange(AlliesSkills());
+    readonly List<IPassiveSkill> passive_skills = [];
+
+    public override int Length => passive_skills.Count;
+
+    public void GetAllPassiveSkill() => passive_skills.AddRange(AlliesSkills());
 
     public override void UpdateUI()
     {
-        foreach (var skill in listed)
+        foreach (var skill in passive_skills)
             skillItems.Copy(content).UpdateUI(skill);
     }
 

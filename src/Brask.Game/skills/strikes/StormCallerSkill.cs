@@ -1,6 +1,5 @@
 using Brask.Runime.Stuffs;
 using Brask.Runtime;
-using Havrel.UIManager.Runtime;
 
 namespace Brask.Runime;
 
@@ -10,9 +9,10 @@ public sealed class StormCallerSkill(StormCallerSkillCreator tuning) : TimedSkil
     /// <summary>Seconds by which the storms come sooner than their cooldown says.</summary>
     public const float HeadStart = 0.8f;
 
+    readonly Rect area = GameView.Instance.rect;
+
     protected override Task Strike(CancellationToken token)
     {
-        var area = GameView.Instance.rect;
         var spot = new Vector3(Rng.Range(area.X, area.XMax), area.Y, 0);
         Audio.Play("wind_blizzard_storm_spell_power_01");
         var damage = Damage.Of(MathF.Max(tuning.atk_percent * ShipDps * stack_count, 1));

@@ -1,6 +1,5 @@
 using Brask.Runime.Stuffs;
 using Brask.Runtime;
-using Havrel.UIManager.Runtime;
 
 namespace Brask.Runime;
 

@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Havrel.UIManager.Runtime;
 
 namespace Brask.Runime.Stuffs;
 

@@ -44,6 +44,22 @@ public sealed class SkillRuleTests
         Assert.Equal([Rank.Name.SR, Rank.Name.F], guns.Select(gun => gun.rank_name));
     }
 
+    [Fact]
+    public void A_level_buff_stacks_to_its_cap_by_the_zone_scale_and_the_rank_buff_only_counts()
+    {
+        using var trial = new Trial();
+        var (buffs, scale) = (Team.Require<BuffManager>(), Gun.Require<TeamPowerScale>());
+        var (levels, start) = (new CannonLevelBuffCreator { base_level = 10, max_stack = 3 }, (scale.level, scale.rank_name));
+        for (int time = 0; time < 4; time++)
+        {
+            buffs.TryAdd(levels, Team);
+            buffs.TryAdd(Assets.Load<CannonRankBuffCreator>("Cannon Rank Buff"), Team);
+        }
+        Assert.Equal((2, start.level + 45, start.rank_name), (buffs.buffs.Count, scale.level, scale.rank_name));
+        buffs.Clear();
+        Assert.Equal(start, (scale.level, scale.rank_name));
+    }
+
     [Theory, InlineData(Powder), InlineData(Wildfire), InlineData(Laser)]
     public void A_strike_that_kills_skips_nobody(int id)
     {
