@@ -3,10 +3,12 @@ using Brask.Runtime;
 
 namespace Brask.Tools;
 
-/// <summary>The sheet of all enemies, and for each zone a parade of its creatures and a fight with each boss.</summary>
+/// <summary>The sheet of all enemies, and for each zone a raid by its creatures and a fight with each boss.</summary>
 public sealed class EnemyPictures : IGalleryScript
 {
     const int RowsPerZone = EnemyCollectionPath.RowsPerZone;
+
+    static readonly (int Index, Side Side)[] Raiders = [(1, Side.Left), (3, Side.Right), (5, Side.Right), (4, Side.Right), (7, Side.Left)];
 
     public void Shoot(Album album)
     {
@@ -18,16 +20,16 @@ public sealed class EnemyPictures : IGalleryScript
             album.Take("sheet_enemies");
         });
         for (int zone = 0; zone < EnemyRoster.Zones; zone++)
-            Parade(album, zone);
+            Raid(album, zone);
         foreach (int id in EnemyRoster.Ids.Where(EnemyRoster.IsBoss))
             Duel(album, id);
     }
 
-    static void Parade(Album album, int zone) => AtSea(album, zone, (game, run) =>
+    static void Raid(Album album, int zone) => AtSea(album, zone, (game, run) =>
     {
-        for (int index = 1; index <= EnemyRoster.CreaturesPerZone; index++)
-            run.Spawn(0, index, Role.Enemy, index is 1 or 4 or 5 or 8 ? Side.Right : Side.Left, CancellationToken.None).Forget();
-        game.Run(2.6f);
+        foreach (var (index, side) in Raiders)
+            run.Spawn(0, index, Role.Enemy, side, CancellationToken.None).Forget();
+        game.Run(2.2f);
         album.Take($"enemies_zone_{zone + 1}");
     });
 
@@ -43,14 +45,14 @@ public sealed class EnemyPictures : IGalleryScript
 
     /// <summary>Starts a run and acts while it waits for the player's first tap.</summary>
     static void AtSea(Album album, int zone, Action<Session, CampaignManager> script) =>
-        album.Play(new() { Scene = SceneAddress.Campaign, Save = MemorySave.AfterTutorial.With("zone_index_selected", zone) }, game =>
+        album.Play(Voyages.AtSea(zone), game =>
         {
             game.Run(6);
-            script(game, Looking.First<CampaignManager>()!);
+            script(game, Bot.Run!);
         });
 
     static SceneObject Shelf(int zone) =>
-        Pictures.Panel($"Zone {zone + 1}", "UI/panel_inset").AlongTop(372, offset: 10 + zone * 382, sides: 10)
+        Pictures.Panel($"Zone {zone + 1}", "UI/panel_white").Tinted(Palette.Sea).AlongTop(372, offset: 10 + zone * 382, sides: 10)
             .Holding(Enumerable.Range(0, RowsPerZone).Select(row => Portrait(zone * RowsPerZone + row + 1, row)));
 
     static SceneObject Portrait(int id, int row)
