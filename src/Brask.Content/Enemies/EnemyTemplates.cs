@@ -51,7 +51,7 @@ public static class EnemyTemplates
         "rat_raider" => creature.Shoots<BezierMoveUpMiddle>(Shots.Harpoon, arc: 1),
 
         "parrot" => creature.Shoots<MoveToDynamicTarget>(Shots.Feather),
-        "owl" => creature.Shoots<BezierMoveDynamic>(Shots.Feather, arc: 1.5f),
+        "owl" => creature.Shoots<BezierMoveDynamic>(Shots.IceShard, arc: 1.5f),
         "ghost" => creature.Shoots<BezierMoveDynamic>(Shots.GhostFlame, arc: 2.5f),
         "mosquito" => creature.Patrols(Swoop, FigureEight).Shoots<MoveToDynamicTarget>(Shots.Spike),
         "drake" => creature.Patrols(Oval, Swoop).Shoots<MoveToDynamicTarget>(Shots.FireBall),
