@@ -71,7 +71,7 @@ public sealed class TutorialPictures : IGalleryScript
         for (int step = 0; step < TutorialStep.max_step[TutorialStep.BEGINNER]; step++)
         {
             bot.PlayUntil(() => TutorialStep.Step(TutorialStep.BEGINNER) == step);
-            game.Run(4);
+            game.Run(6);
             album.Take($"tutorial_step_{step + 1}");
         }
         bot.PlayToTheEnd();
