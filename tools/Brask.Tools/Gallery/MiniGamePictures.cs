@@ -9,19 +9,17 @@ public sealed class MiniGamePictures : IGalleryScript
     public void Shoot(Album album)
     {
         Shoot<CatchJerry>(album, "claw", game => game is { catched_jerry: 2, claw.catch_point.Children.Length: > 0 }, 0.15f);
-        Shoot<HitJerry>(album, "holes", game => game.killed_jerry == 2, 0.06f);
-        Shoot<FlipTheCoin>(album, "coin", game => game.current_play_index == 3, 0.45f);
+        Shoot<HitJerry>(album, "holes", game => game.killed_jerry > 1 && game.holes.Count(hole => hole.HasJerry) > 1, 0.3f);
+        Shoot<FlipTheCoin>(album, "coin", game => game is { current_play_index: 3, is_playing: true }, 0.45f);
         Shoot<SwordFight>(album, "duel", game => game.sprite_slider.value > 0.7f, 0.08f);
         Shoot<TapRepair>(album, "repair", game => game.ship_holes_to_repair[1].repair_count == 2, 0.12f);
         Shoot<ShootingCircle>(album, "wheel", game => game.hitting_piece == 3, 0.06f, withBannerAndPrize: true);
     }
 
     static void Shoot<T>(Album album, string name, Func<T, bool> moment, float delay, bool withBannerAndPrize = false) where T : AMiniGame =>
-        album.Play(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Campaign }, session =>
+        album.Play(Voyages.AtSea(0), session =>
         {
-            var game = (T)session.OfferOnly(typeof(T));
-            session.Stepped += new MiniGamePlayer().Play;
-            session.TapIntoFight();
+            var (game, bot) = ((T)session.OfferOnly(typeof(T)), new Bot(session));
             if (withBannerAndPrize)
                 Take("banner", () => MiniFight.Instance.is_runnning, 0.5f);
             Take(name, () => game.IsPlaying && moment(game), delay);
@@ -30,7 +28,7 @@ public sealed class MiniGamePictures : IGalleryScript
 
             void Take(string picture, Func<bool> when, float after)
             {
-                session.Until(when);
+                bot.PlayUntil(when);
                 session.Run(after);
                 album.Take($"minigame_{picture}");
             }

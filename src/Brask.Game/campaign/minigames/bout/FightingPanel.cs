@@ -3,7 +3,7 @@ using Brask.Runtime.Timer;
 
 namespace Brask.Runtime;
 
-/// <summary>A plain stand-in for the skill panel: it lowers the story book to show crossed swords and a "fighting" caption.</summary>
+/// <summary>Lowers the story book to show crossed swords and a "fighting" caption.</summary>
 public sealed class FightingPanel : Component
 {
     const float SlideSeconds = 0.5f;

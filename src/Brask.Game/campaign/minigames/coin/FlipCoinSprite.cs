@@ -10,7 +10,7 @@ public sealed class FlipCoinSprite : Component
 
     public void SetFace(bool is_face_up) => Show(is_face_up, !is_face_up);
 
-    protected override void OnStart() => Reset();
+    protected override void OnWake() => Reset();
 
     void Show(bool up, bool down)
     {

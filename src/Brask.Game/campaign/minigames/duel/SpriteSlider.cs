@@ -23,7 +23,9 @@ public sealed class SpriteSlider : Component
         dot.Position = dot.Position with { X = float.Lerp(track.X + offset, track.XMax - offset, value) };
     }
 
-    protected override void OnStart() => originalFillWidth = fill.Size.X;
+    protected override void OnWake() => originalFillWidth = fill.Size.X;
+
+    protected override void OnEnable() => UpdateSlider(value);
 
     protected override void OnFrame() => UpdateSlider(value);
 }

@@ -33,5 +33,5 @@ public sealed class ShipHoleToRepair : Component
         leak.Play();
     }
 
-    protected override void OnStart() => Reset();
+    protected override void OnWake() => Reset();
 }

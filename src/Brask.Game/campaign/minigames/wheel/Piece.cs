@@ -18,7 +18,7 @@ public sealed class Piece : Component
 
     public void ResetPiece() => SetBroken(false);
 
-    protected override void OnStart() => ResetPiece();
+    protected override void OnWake() => ResetPiece();
 
     void SetBroken(bool broken)
     {

@@ -1,0 +1,190 @@
+using Brask.Runtime;
+using Brask.Runtime.MiniGame;
+using Brask.Runtime.Stuffs;
+using Brask.Runtime.Timer;
+using GameRuntime.Economy;
+
+namespace Brask.Tests.MiniGames;
+
+/// <summary>What all the mini-games have in common: their turn in a fight, the clock and the pay-out.</summary>
+public sealed class BoutTests
+{
+    public static TheoryData<Type> Kinds =>
+        [typeof(CatchJerry), typeof(HitJerry), typeof(FlipTheCoin), typeof(SwordFight), typeof(TapRepair), typeof(ShootingCircle)];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void A_game_comes_up_in_a_real_fight_and_is_won_at_a_human_pace(Type kind)
+    {
+        using var session = new Session(Voyages.AtSea(0));
+        var (game, bot, taps) = (session.OfferOnly(kind), new Bot(session), new List<double>());
+        session.Stepped += () => taps.AddRange(game.IsPlaying && Pointer.PressedThisFrame ? [session.Seconds] : []);
+        bool Won() => game is FlipTheCoin { current_play_index: 5 } || session.SoundsPlayed.Contains("mini_win");
+
+        // Now and then the barrels hold fewer rats than it takes to win.
+        for (int tries = game is HitJerry ? 3 : 1; tries > 0 && !Won(); tries--)
+        {
+            bot.PlayUntil(() => game.IsPlaying);
+            bot.PlayUntil(() => !game.IsPlaying);
+        }
+
+        Assert.True(Won());
+        Assert.All(taps.Zip(taps.Skip(7)), pair => Assert.True(pair.Second - pair.First > 0.999));
+        int day = Bot.Run!.m_current_stage_index;
+        bot.PlayUntil(() => Bot.Run.m_current_stage_index > day);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void A_game_left_half_played_times_out_unpaid_and_starts_clean_the_next_time(Type kind)
+    {
+        using var booth = new Booth<AMiniGame>(kind);
+        (booth.Game as SwordFight)?.decrease_speed_acc_from_last_click = 0;
+        (booth.Game as SwordFight)?.decrease_speed_base = -0.01f;
+        booth.Start().Session.Step();
+        string fresh = Progress(booth.Game);
+        double start = booth.Session.Seconds;
+        booth.PlayUntil(() => Progress(booth.Game) != fresh);
+
+        booth.Session.Until(() => !booth.Game.IsPlaying);
+        Assert.Equal(15, booth.Session.Seconds - start, 0.1);
+        Assert.True(Looking.Shows("00"));
+        booth.AwaitLeaving();
+        Assert.Equal((default, 1, ""), (booth.Paid, booth.Ends, booth.Caption));
+        Assert.Equal(0, booth.Heard("mini_win") + booth.Heard("mini_lose"));
+        Assert.Null(Looking.First<MiniGameTimer>());
+
+        booth.Start().Session.Step();
+        Assert.Equal(fresh, Progress(booth.Game));
+        Assert.Empty(Looking.Active<JerryRunRun>().Concat<Component>(Looking.Active<JerryInTheHole>()));
+        booth.PlayUntil(() => Progress(booth.Game) != fresh);
+    }
+
+    [Fact]
+    public void A_win_heals_or_grants_one_item_as_its_reward_says()
+    {
+        using var booth = new Booth<TapRepair>();
+        var (healsOnly, nothing) = (new MiniGameReward { win_hp = 0.01f }, new MiniGameReward { resources = [new Coin(7)] });
+        Assert.Equal([(0.01f, 0, 0)], Prizes(healsOnly, 4));
+        Assert.Equal([default], Prizes(nothing, 4));
+        Assert.Equal([(0, 0, 2), (0, 7, 0), (0.01f, 0, 0)], Prizes(new() { win_hp = 0.01f, resources = [new Coin(7), new Gem(2)] }, 20));
+        Assert.Equal((28, 28), (booth.Heard("mini_win"), booth.Ends));
+
+        SortedSet<(float, int, int)> Prizes(MiniGameReward reward, int wins) => [.. Enumerable.Range(0, wins).Select(_ =>
+        {
+            (booth.Game.reward, var before) = (reward, booth.Paid);
+            booth.Start().Game.WinMiniGame();
+            booth.AwaitLeaving();
+            return (MathF.Round(booth.Paid.Healed - before.Healed, 3), booth.Paid.Coins - before.Coins, booth.Paid.Gems - before.Gems);
+        })];
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(3, 1)]
+    [InlineData(4, 1)]
+    [InlineData(8.3f, 1)]
+    [InlineData(12, 1)]
+    public void The_story_book_comes_back_whenever_the_fight_ends(float seconds, int games)
+    {
+        using var booth = new Booth<SwordFight>();
+        MiniFight.Instance.Play(2);
+        booth.Session.Run(seconds);
+        Assert.False(booth.ShowsBook);
+
+        MiniFight.Instance.Dispose();
+        Assert.Equal(!MiniFight.Instance.is_runnning, booth.ShowsBook);
+        booth.Session.Run(8);
+        Assert.Equal((true, "", games), (booth.ShowsBook, booth.Caption, booth.Heard("mini_lose")));
+        Assert.True(EventManager.Instance.m_ui_button_event.SceneObject.CanBeTapped);
+        Assert.False(MiniFight.Instance.mini_camera.IsRunning || UI_Skills.Instance.active_skill_bar.IsRunning);
+    }
+
+    [Fact]
+    public void A_fight_that_starts_over_the_last_ones_game_waits_for_it_to_leave()
+    {
+        using var booth = new Booth<TapRepair>().Start();
+        MiniFight.Instance.Dispose();
+        MiniFight.Instance.Play(1);
+        booth.Session.Run(14);
+        Assert.Equal(1, booth.Heard("mini_start"));
+
+        booth.AwaitLeaving();
+        booth.Session.Until(() => booth.Game.IsPlaying, 3);
+        Assert.Equal((2, 1, false), (booth.Heard("mini_start"), booth.Ends, booth.ShowsBook));
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void The_pause_stops_a_game_and_keeps_taps_from_it(Type kind)
+    {
+        using var booth = new Booth<AMiniGame>(kind).Start();
+        booth.Session.Run(2);
+        booth.Session.Tap("Battle/Pause");
+        booth.Session.Run(1);
+        var before = Scene();
+        booth.Tap(MiniGameView.Instance.rect.Min.WithZ() + Vector3.One);
+        booth.Session.Run(20);
+        Assert.Equal(before, Scene());
+        Assert.True(booth.Game.IsPlaying);
+
+        (string, float, int) Scene() => (
+            Progress(booth.Game) + string.Concat(booth.Game.SceneObject.GetAllInChildren<Transform>().Select(t => t.Flat)),
+            Looking.First<MiniGameTimer>()!.fillImage!.FillAmount,
+            booth.Session.SoundsPlayed.Count);
+    }
+
+    [Fact]
+    public void A_lost_run_brings_no_more_games_and_its_last_does_not_mend_the_wreck()
+    {
+        using var booth = new Booth<SwordFight>();
+        MiniFight.Instance.Play(5);
+        booth.Health.value = 0;
+        booth.Session.Run(10);
+        MiniGameRewardProvider.HealHP(0.5f);
+        Assert.Equal((0, 0f), (booth.Heard("mini_start"), booth.Health.value));
+    }
+
+    [Fact]
+    public void Leaving_the_scene_under_the_banner_starts_no_game_in_the_next()
+    {
+        using var booth = new Booth<HitJerry>();
+        MiniFight.Instance.Play(0);
+        booth.Session.Until(() => MiniFight.Instance.is_runnning);
+        Scenes.Load(SceneAddress.Campaign);
+        booth.Session.Run(3);
+        Assert.Null(Looking.First<MiniGameTimer>());
+    }
+
+    [Fact]
+    public void Edge_markers_and_the_fighting_panel_find_their_places()
+    {
+        using var booth = new Booth<HitJerry>();
+        var (top, bottom) = (new SceneObject("Top", new MiniGameTopPosition()), new SceneObject("Bottom", new MiniGameBottomPosition()));
+        var panel = new FightingPanel { animator = UI_Skills.Instance.animator, sword = UI_Skills.Instance.sword };
+        Scenes.Place(new SceneObject("Markers", panel).Holding(top, bottom));
+        var book = Runtime.Book.MessageView.Instance.UiRect;
+        float shown = book.AnchoredPosition.Y;
+
+        panel.Enable();
+        booth.Session.Run(1.3f);
+        Assert.Equal((-93, -105), (MathF.Round(top.Transform.Position.Y), MathF.Round(bottom.Transform.Position.Y)));
+        Assert.Equal(shown - book.Size.Y, book.AnchoredPosition.Y, 0.01f);
+        Assert.StartsWith("Fighting.", booth.Caption);
+
+        panel.StopTextAnimation();
+        panel.Disable();
+        booth.Session.Run(1);
+        Assert.Equal((shown, ""), (book.AnchoredPosition.Y, booth.Caption));
+    }
+
+    static string Progress(AMiniGame game) => game switch
+    {
+        CatchJerry claw => $"{claw.catched_jerry}",
+        HitJerry holes => $"{holes.killed_jerry}",
+        FlipTheCoin coin => $"{coin.current_play_index} {coin.visual_coin.Count(face => face.face_up!.IsActive || face.face_down!.IsActive)}",
+        SwordFight duel => $"{duel.sprite_slider.value:0.00}",
+        TapRepair repair => $"{repair.ship_holes_to_repair.Sum(hole => hole.wood_to_repair.Count(plank => plank.IsRunning))}",
+        ShootingCircle wheel => $"{wheel.shooting_times} {wheel.pieces.Count(piece => piece.is_destroyed)} "
+            + wheel.bullets.Sum(shot => shot.model_on.Transform.LocalScale.X),
+        _ => throw new ArgumentOutOfRangeException(nameof(game)),
+    };
+}
