@@ -28,9 +28,10 @@ static class ClawGame
             Prop("Claw/chain", layer: Layers.Ship).At(0, -1.3f).Turned(-90).Giving(out SpriteRenderer chain)
                 .Setting<SpriteRenderer>(links => (links.Tiled, links.Size) = (true, links.Size with { X = 1.4f })),
             Prop("Claw/trolley", layer: Layers.Ship).At(0, -1.45f),
-            new SceneObject("Head", new CircleShape { Radius = 0.55f, m_offset = new(0, -0.4f, 0) }.As(out var reach)).At(0, -3.3f).Holding(
-                Animated("Claw/claw", layer: Layers.Ship).At(0, 1).Giving(out StateAnimator jaws),
-                new SceneObject("Catch Point").At(0, -1.25f).Giving(out Transform grip)))
+            new SceneObject("Head", new CircleShape { Radius = 0.55f, m_offset = new(0, -0.4f, 0) }.As(out var reach))
+                .At(0, -3.3f)
+                .Holding(Animated("Claw/claw", layer: Layers.Ship).At(0, 1).Giving(out StateAnimator jaws))
+                .Holding(new SceneObject("Catch Point").At(0, -1.25f).Giving(out Transform grip)))
         .With(new Claw { claw_head = reach.Transform, claw_shape = reach, catch_point = grip, rope = chain, jaws = jaws });
 
     static JerryRunRun Rat(string art) =>

@@ -15,7 +15,8 @@ static class DuelGame
         fencing.Booleans["click"] = "Clash";
 
         return Booth("Duel", out _)
-            .Holding(Goal("goal duel"), Bar().Giving(out SpriteSlider bar), new SceneObject("Plank").As(out var plank).Holding(duellists))
+            .Holding(Goal("goal duel"), Bar().Giving(out SpriteSlider bar))
+            .Holding(new SceneObject("Plank").As(out var plank).Holding(duellists))
             .Add(new SwordFight
             {
                 reward = Reward("Duel"),
@@ -30,6 +31,7 @@ static class DuelGame
     }
 
     static SceneObject Bar() => Prop("Duel/track", order: 1).Giving(out SpriteRenderer track)
-        .Holding(Prop("Duel/fill", order: 1).At(-4.4f, 0).Giving(out SpriteRenderer fill), Prop("Duel/marker", order: 1).As(out var marker))
+        .Holding(Prop("Duel/fill", order: 1).At(-4.4f, 0).Giving(out SpriteRenderer fill))
+        .Holding(Prop("Duel/marker", order: 1).As(out var marker))
         .With(new SpriteSlider { background = track, fill = fill, dot = marker.Transform, offset = 1.4f });
 }

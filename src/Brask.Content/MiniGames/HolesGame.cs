@@ -9,7 +9,8 @@ static class HolesGame
 {
     public static HitJerry Build(VFXMiniGame vfx)
     {
-        HoleForJerry[] barrels = [.. Row(y: 1.5f, order: 0, -3.2f, 0, 3.2f), .. Row(y: -2.1f, order: 10, -4.8f, -1.6f, 1.6f, 4.8f)];
+        HoleForJerry[] barrels =
+            [.. Row(y: 1.5f, order: 0, -3.2f, 0, 3.2f), .. Row(y: -2.1f, order: 10, -4.8f, -1.6f, 1.6f, 4.8f)];
         var booth = Booth("Holes", out var backdrop)
             .Holding(Animated("Holes/sign_rat", "sway").At(-6, 4.5f), Animated("Holes/sign_kitten", "sway").At(6, 4.5f))
             .Holding(barrels.Select(barrel => barrel.SceneObject));
@@ -35,5 +36,6 @@ static class HolesGame
         .Holding(Look("Holes/kitten").As(out var kitten), Look("Holes/rat").As(out var rat))
         .With(new JerryInTheHole { white_sprite = kitten, black_sprite = rat, hiddenOffset = new(0, -1.8f, 0) });
 
-    static SceneObject Look(string art) => Animated(art, "Holes/tenant").Setting<StateAnimator>(animator => animator.HeldClips = ["Hit"]);
+    static SceneObject Look(string art) =>
+        Animated(art, "Holes/tenant").Setting<StateAnimator>(animator => animator.HeldClips = ["Hit"]);
 }

@@ -14,7 +14,7 @@ static class MiniGameEffects
             Pop("rays", 13, 1, color) with { Spin = 50 },
             Ring(12, Flash),
             Debris("twinkle", 16, 0.9f, Flash) with { Direction = (0, 360), Speed = (5, 12), Gravity = 4 },
-            Debris("dot", 22, 1.3f, Color.White) with { Sprite = sprite, Speed = (8, 15), Lifetime = (0.8f, 1), Spin = (-200, 200) },
+            Debris("dot", 22, 1.3f, Color.White) with { Sprite = sprite, Speed = (8, 15), Lifetime = 0.9f, Spin = (-200, 200) },
             Emblem(sprite));
     }
 
@@ -40,6 +40,12 @@ static class MiniGameEffects
 
     public static ParticleEmitter Clash() => Effect(nameof(Clash), Sparks(9, 14, Fire), Star(2, Flash));
 
-    static ParticleStyle Emblem(Sprite sprite) =>
-        Pop("dot", 3.6f, 1) with { Sprite = sprite, SizeOverLife = new((0, 0), (0.3f, 1, Ease.OutBack)), AlphaOverLife = Curve.One };
+    static ParticleStyle Emblem(Sprite sprite) => new(sprite)
+    {
+        Burst = 1,
+        Size = 3.6f,
+        Lifetime = 1,
+        SizeOverLife = new((0, 0), (0.3f, 1, Ease.OutBack)),
+        AlphaOverLife = Curve.One,
+    };
 }

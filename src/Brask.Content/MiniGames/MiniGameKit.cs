@@ -2,7 +2,9 @@ using Brask.Runtime;
 
 namespace Brask.Content;
 
-/// <summary>The pieces that the mini-games are built from. Positions count from the middle of the area, which is 14.8 by 10.</summary>
+/// <summary>
+/// The pieces that the mini-games are built from. Positions count from the middle of the area, which is 14.8 by 10.
+/// </summary>
 static class MiniGameKit
 {
     const string Folder = "MiniGames/";
@@ -35,8 +37,8 @@ static class MiniGameKit
 
     /// <summary>The plate beside the timer that states a game's goal.</summary>
     public static SceneObject Goal(string key, params object?[] arguments) =>
-        new SceneObject("Goal", new SpriteRenderer { Sprite = Pictures.Art("UI/pill"), Size = new(8.9f, 0.8f), SortingLayer = Layers.UI })
-            .At(-2.45f, 4.3f)
+        new SceneObject("Goal").At(-2.45f, 4.3f)
+            .With(new SpriteRenderer { Sprite = Pictures.Art("UI/pill"), Size = new(8.9f, 0.8f), SortingLayer = Layers.UI })
             .Holding(Lettering(49).Giving(out WorldText text))
             .With(new MiniGameGoal { text = text, goal = LocalizedStringUtility.Of(key, arguments) });
 

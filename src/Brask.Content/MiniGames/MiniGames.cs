@@ -7,7 +7,9 @@ using static Brask.Content.Pictures;
 
 namespace Brask.Content;
 
-/// <summary>The mini-game area. Its world lies far below the sea, and a camera of its own shows it in the battle screen's stage.</summary>
+/// <summary>
+/// The mini-game area. Its world lies far below the sea, and a camera of its own shows it in the battle screen's stage.
+/// </summary>
 public static class MiniGames
 {
     const float Depth = -100;
@@ -20,13 +22,15 @@ public static class MiniGames
         var vfx = Announcements();
         AMiniGame[] games =
         [
-            ClawGame.Build(vfx), HolesGame.Build(vfx), CoinGame.Build(vfx), DuelGame.Build(vfx), RepairGame.Build(vfx), WheelGame.Build(vfx),
+            ClawGame.Build(vfx), HolesGame.Build(vfx), CoinGame.Build(vfx),
+            DuelGame.Build(vfx), RepairGame.Build(vfx), WheelGame.Build(vfx),
         ];
 
         stage.Holding(Veil("Mini-game Area", Color.Clear).As(out var area)
             .With(new MiniGameView { mini_camera = camera }, new MiniGamePointerClick()).Holding(Timer()));
         area.Transform.SiblingIndex = 0;
-        caption.Holding(Texts.Heading("Mini-game Caption", 44).OneLine().Filling().Giving(out Label text).With(new MiniGameText { text = text }));
+        caption.Holding(Texts.Heading("Mini-game Caption", 44).OneLine().Filling().Giving(out Label text)
+            .With(new MiniGameText { text = text }));
 
         return new SceneObject("Mini-games").At(0, Depth)
             .With(new MiniGameCam { size = new(12, 10), mini_camera = camera })

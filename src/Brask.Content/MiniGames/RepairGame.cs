@@ -8,7 +8,8 @@ namespace Brask.Content;
 static class RepairGame
 {
     /// <summary>The height and the slant of each plank over a hole.</summary>
-    static readonly IReadOnlyList<(float Y, float Degrees)> planks = [(-0.84f, 3), (0.84f, -4), (-0.28f, -2), (0.28f, 2), (0, 38)];
+    static readonly IReadOnlyList<(float Y, float Degrees)> planks =
+        [(-0.84f, 3), (0.84f, -4), (-0.28f, -2), (0.28f, 2), (0, 38)];
 
     public static TapRepair Build(VFXMiniGame vfx)
     {
@@ -31,10 +32,11 @@ static class RepairGame
 
     static ShipHoleToRepair Hole(string art)
     {
-        SceneObject[] boards = [.. planks.Select(plank => Prop("Repair/plank").At(0, plank.Y).Turned(plank.Degrees))];
+        SpriteRenderer[] boards =
+            [.. planks.Select(plank => Prop("Repair/plank").At(0, plank.Y).Turned(plank.Degrees).Require<SpriteRenderer>())];
         return Prop(art).With(new CircleCollider { Radius = 1.5f })
-            .Holding(boards)
+            .Holding(boards.Select(board => board.SceneObject))
             .Holding(MiniGameEffects.Leak().As(out var leak).SceneObject.At(0, -0.3f))
-            .Add(new ShipHoleToRepair { wood_to_repair = [.. boards.Select(board => board.Require<SpriteRenderer>())], leak = leak });
+            .Add(new ShipHoleToRepair { wood_to_repair = boards, leak = leak });
     }
 }

@@ -16,7 +16,8 @@ static class WheelGame
         Bullet[] shots = [.. Enumerable.Range(0, ShootingCircle.Shots).Select(Shot)];
         Piece[] targets = [.. Enumerable.Range(0, Targets).Select(_ => Target())];
         var wheel = Prop("Wheel/wheel").Holding(targets.Select(target => target.SceneObject));
-        wheel.Add(new TriangleCircle { triangles = [.. targets.Select(target => target.Transform)], radius = Radius }).ArrangeInCircle();
+        wheel.Add(new TriangleCircle { triangles = [.. targets.Select(target => target.Transform)], radius = Radius })
+            .ArrangeInCircle();
 
         return Booth("Wheel", out _)
             .Holding(Goal("goal wheel", ShootingCircle.HitsToWin))
@@ -46,6 +47,7 @@ static class WheelGame
         .Add(new Bullet { model_on = ball });
 
     static Piece Target() => new SceneObject("Target", new CircleCollider { Radius = 0.7f })
-        .Holding(Prop("Wheel/target").Giving(out SpriteRenderer whole), Prop("Wheel/target_broken").Giving(out SpriteRenderer broken))
+        .Holding(Prop("Wheel/target").Giving(out SpriteRenderer whole))
+        .Holding(Prop("Wheel/target_broken").Giving(out SpriteRenderer broken))
         .Add(new Piece { normal_piece = whole, detroyed_piece = broken });
 }

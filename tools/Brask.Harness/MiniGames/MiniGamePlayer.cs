@@ -18,7 +18,8 @@ public sealed class MiniGamePlayer
     JerryInTheHole? watched;
 
     /// <summary>The game that is being played, or null.</summary>
-    public static AMiniGame? Current => MiniFight.Instance is { } bout ? Array.Find(bout.minigames, static game => game.IsPlaying) : null;
+    public static AMiniGame? Current =>
+        MiniFight.Instance is { } bout ? Array.Find(bout.minigames, static game => game.IsPlaying) : null;
 
     public static Vector2 OnScreen(Vector3 point) => MiniFight.Instance.mini_camera.WorldToScreen(point);
 
@@ -61,7 +62,11 @@ public sealed class MiniGamePlayer
     JerryInTheHole? NoticedRat()
     {
         if (watched is not { IsRunning: true, Alive: true, IsWhite: false })
-            (watched, lookingSince) = (Looking.Active<JerryInTheHole>().Find(static figure => figure is { Alive: true, IsWhite: false }), Clock.Time);
+        {
+            watched = Looking.Active<JerryInTheHole>().Find(static figure => figure is { Alive: true, IsWhite: false });
+            lookingSince = Clock.Time;
+        }
+
         return Clock.Time - lookingSince >= ReactionSeconds ? watched : null;
     }
 }

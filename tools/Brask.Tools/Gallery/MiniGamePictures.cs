@@ -16,7 +16,8 @@ public sealed class MiniGamePictures : IGalleryScript
         Shoot<ShootingCircle>(album, "wheel", game => game.hitting_piece == 3, 0.06f, withBannerAndPrize: true);
     }
 
-    static void Shoot<T>(Album album, string name, Func<T, bool> moment, float delay, bool withBannerAndPrize = false) where T : AMiniGame =>
+    static void Shoot<T>(Album album, string name, Func<T, bool> moment, float delay, bool withBannerAndPrize = false)
+        where T : AMiniGame =>
         album.Play(Voyages.AtSea(0), session =>
         {
             var (game, bot) = ((T)session.OfferOnly(typeof(T)), new Bot(session));

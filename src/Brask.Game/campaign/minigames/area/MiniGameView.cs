@@ -2,7 +2,9 @@ using Havrel.Core.Runtime;
 
 namespace Brask.Runtime;
 
-/// <summary>The game area: it gives its interface rectangle to the area's camera, and knows what part of the world shows there.</summary>
+/// <summary>
+/// The game area: it gives its interface rectangle to the area's camera, and knows what part of the world shows there.
+/// </summary>
 [ExecutionOrder(-500)]
 public sealed class MiniGameView : MonoSingleton<MiniGameView>
 {

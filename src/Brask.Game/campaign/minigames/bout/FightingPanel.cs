@@ -17,7 +17,8 @@ public sealed class FightingPanel : Component
     float anchorPos;
     Tween? textTween;
 
-    public void Enable() => message_rect.TweenAnchoredY(anchorPos + hiddenY, SlideSeconds).Eased(Ease.InBack).OnComplete(AnimateFighting);
+    public void Enable() =>
+        message_rect.TweenAnchoredY(anchorPos + hiddenY, SlideSeconds).Eased(Ease.InBack).OnComplete(AnimateFighting);
 
     public void Disable() => message_rect.TweenAnchoredY(anchorPos, SlideSeconds).Eased(Ease.OutBack);
 
@@ -25,7 +26,8 @@ public sealed class FightingPanel : Component
     {
         string fight = i18n.Get(i18n.text_game.fighting);
         textTween?.Kill();
-        textTween = Tweens.Typing(this, "...", 1.5f, dots => MiniGameText.Show(fight + dots)).Eased(Ease.Linear).Looping(yoyo: true);
+        textTween = Tweens.Typing(this, "...", 1.5f, dots => MiniGameText.Show(fight + dots)).Eased(Ease.Linear)
+            .Looping(yoyo: true);
     }
 
     public void TriggerAnimation() => animator.SetTrigger("Fight");

@@ -1,6 +1,8 @@
 namespace Brask.Runtime;
 
-/// <summary>A claw that travels along the top of the game area, drops when asked, and brings up the first rat it touches.</summary>
+/// <summary>
+/// A claw that travels along the top of the game area, drops when asked, and brings up the first rat it touches.
+/// </summary>
 public sealed class Claw : Pacer
 {
     public const float DropSpeed = 20;

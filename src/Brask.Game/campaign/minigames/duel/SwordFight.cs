@@ -1,6 +1,8 @@
 namespace Brask.Runtime;
 
-/// <summary>The duel: taps push a bar up while it sinks, faster the longer the game lasts and the longer the player rests.</summary>
+/// <summary>
+/// The duel: taps push a bar up while it sinks, faster the longer the game lasts and the longer the player rests.
+/// </summary>
 public sealed class SwordFight : AnchoredMiniGame
 {
     const string TapPose = "click";
@@ -61,7 +63,8 @@ public sealed class SwordFight : AnchoredMiniGame
             LoseMiniGame();
     }
 
-    protected override void OnFrame() => sword_animator.Transform.LocalPosition = new((sprite_slider.value - 0.5f) * ground, 0, 0);
+    protected override void OnFrame() =>
+        sword_animator.Transform.LocalPosition = new((sprite_slider.value - 0.5f) * ground, 0, 0);
 
     IEnumerable<Pause> Strike()
     {

@@ -1,6 +1,8 @@
 namespace Brask.Runtime;
 
-/// <summary>The mallet game: a dark rat that pops out of a barrel is worth a point, and the ship's white kitten costs one.</summary>
+/// <summary>
+/// The mallet game: a dark rat that pops out of a barrel is worth a point, and the ship's white kitten costs one.
+/// </summary>
 public sealed class HitJerry : AMiniGame
 {
     const float WhiteChance = 30;

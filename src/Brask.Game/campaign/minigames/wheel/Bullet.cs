@@ -22,5 +22,6 @@ public sealed class Bullet : Component
         spriteRenderer?.Color = spriteRenderer.Color.WithAlpha(1);
     }
 
-    protected override void OnWake() => (spriteRenderer, originalScale) = (model_on.Get<SpriteRenderer>(), model_on.Transform.LocalScale);
+    protected override void OnWake() =>
+        (spriteRenderer, originalScale) = (model_on.Get<SpriteRenderer>(), model_on.Transform.LocalScale);
 }

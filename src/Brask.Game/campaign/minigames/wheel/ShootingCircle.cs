@@ -65,7 +65,8 @@ public sealed class ShootingCircle : AnchoredMiniGame
     protected override void OnWake() => origin_rotation = gun.Rotation;
 
     protected override void OnFixedStep() =>
-        target.LocalRotation = Quaternion.Normalize(target.LocalRotation * Rotations.AboutZ(rotationSpeed * Clock.FixedDeltaTime));
+        target.LocalRotation =
+            Quaternion.Normalize(target.LocalRotation * Rotations.AboutZ(rotationSpeed * Clock.FixedDeltaTime));
 
     bool BreakPieceAhead()
     {

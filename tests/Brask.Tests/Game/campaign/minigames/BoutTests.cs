@@ -10,7 +10,8 @@ namespace Brask.Tests.MiniGames;
 public sealed class BoutTests
 {
     public static TheoryData<Type> Kinds =>
-        [typeof(CatchJerry), typeof(HitJerry), typeof(FlipTheCoin), typeof(SwordFight), typeof(TapRepair), typeof(ShootingCircle)];
+        [typeof(CatchJerry), typeof(HitJerry), typeof(FlipTheCoin), typeof(SwordFight),
+            typeof(TapRepair), typeof(ShootingCircle)];
 
     [Theory, MemberData(nameof(Kinds))]
     public void A_game_comes_up_in_a_real_fight_and_is_won_at_a_human_pace(Type kind)
@@ -65,7 +66,8 @@ public sealed class BoutTests
         var (healsOnly, nothing) = (new MiniGameReward { win_hp = 0.01f }, new MiniGameReward { resources = [new Coin(7)] });
         Assert.Equal([(0.01f, 0, 0)], Prizes(healsOnly, 4));
         Assert.Equal([default], Prizes(nothing, 4));
-        Assert.Equal([(0, 0, 2), (0, 7, 0), (0.01f, 0, 0)], Prizes(new() { win_hp = 0.01f, resources = [new Coin(7), new Gem(2)] }, 20));
+        Assert.Equal([(0, 0, 2), (0, 7, 0), (0.01f, 0, 0)],
+            Prizes(new() { win_hp = 0.01f, resources = [new Coin(7), new Gem(2)] }, 20));
         Assert.Equal((28, 28), (booth.Heard("mini_win"), booth.Ends));
 
         SortedSet<(float, int, int)> Prizes(MiniGameReward reward, int wins) => [.. Enumerable.Range(0, wins).Select(_ =>
@@ -73,7 +75,8 @@ public sealed class BoutTests
             (booth.Game.reward, var before) = (reward, booth.Paid);
             booth.Start().Game.WinMiniGame();
             booth.AwaitLeaving();
-            return (MathF.Round(booth.Paid.Healed - before.Healed, 3), booth.Paid.Coins - before.Coins, booth.Paid.Gems - before.Gems);
+            var after = booth.Paid;
+            return (MathF.Round(after.Healed - before.Healed, 3), after.Coins - before.Coins, after.Gems - before.Gems);
         })];
     }
 
@@ -158,7 +161,8 @@ public sealed class BoutTests
     public void Edge_markers_and_the_fighting_panel_find_their_places()
     {
         using var booth = new Booth<HitJerry>();
-        var (top, bottom) = (new SceneObject("Top", new MiniGameTopPosition()), new SceneObject("Bottom", new MiniGameBottomPosition()));
+        var top = new SceneObject("Top", new MiniGameTopPosition());
+        var bottom = new SceneObject("Bottom", new MiniGameBottomPosition());
         var panel = new FightingPanel { animator = UI_Skills.Instance.animator, sword = UI_Skills.Instance.sword };
         Scenes.Place(new SceneObject("Markers", panel).Holding(top, bottom));
         var book = Runtime.Book.MessageView.Instance.UiRect;
@@ -180,7 +184,8 @@ public sealed class BoutTests
     {
         CatchJerry claw => $"{claw.catched_jerry}",
         HitJerry holes => $"{holes.killed_jerry}",
-        FlipTheCoin coin => $"{coin.current_play_index} {coin.visual_coin.Count(face => face.face_up!.IsActive || face.face_down!.IsActive)}",
+        FlipTheCoin coin =>
+            $"{coin.current_play_index} {coin.visual_coin.Count(face => face.face_up!.IsActive || face.face_down!.IsActive)}",
         SwordFight duel => $"{duel.sprite_slider.value:0.00}",
         TapRepair repair => $"{repair.ship_holes_to_repair.Sum(hole => hole.wood_to_repair.Count(plank => plank.IsRunning))}",
         ShootingCircle wheel => $"{wheel.shooting_times} {wheel.pieces.Count(piece => piece.is_destroyed)} "

@@ -46,7 +46,8 @@ public sealed class GameRuleTests
         using var booth = new Booth<HitJerry>();
         booth.Game.spawn_delta_range = new(99);
         booth.Start();
-        string[] scores = [Bash(0, white: true, 0.4f), Bash(1, white: false, 0.4f), Bash(3, white: false, 1.25f), Bash(6, white: true, 0.4f)];
+        string[] scores =
+            [Bash(0, white: true, 0.4f), Bash(1, white: false, 0.4f), Bash(3, white: false, 1.25f), Bash(6, white: true, 0.4f)];
         Assert.Equal(["Score: 0/6", "Score: 1/6", "Score: 2/6", "Score: 1/6"], scores);
         Assert.Equal((4, 6), (booth.Heard("collect_coin_04"), booth.Heard("retro_ui_menu_error_08")));
 
