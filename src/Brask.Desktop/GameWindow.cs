@@ -11,7 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IWindowCanvas canvas;
 
-    public GameWindow(string title)
+    /// <param name="height">Null fits the window to the screen.</param>
+    public GameWindow(string title, int? height = null)
     {
         // The game hears termination signals itself, and a click that focuses the window is a tap like any other.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -21,9 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_Rect usable;
         int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.h, usable.w * 16 / 9) : 1080;
-        int height = Math.Max((int)(room * ShareOfScreen) / 16, 20) * 16;
+        int tall = height ?? Math.Max((int)(room * ShareOfScreen) / 16, 20) * 16;
         SDL_Window* Open(SDL_WindowFlags flags) => SDL_CreateWindow(
-            title, height * 9 / 16, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            title, tall * 9 / 16, tall, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
         GlCanvas.RequestFormat();
         window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -62,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The pixels that the game fills.</summary>
-    SKRect GameArea
+    public SKRect GameArea
     {
         get
         {

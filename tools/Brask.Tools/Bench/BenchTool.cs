@@ -1,0 +1,86 @@
+using Brask.Desktop;
+using Brask.Runtime;
+using SkiaSharp;
+
+namespace Brask.Tools;
+
+/// <summary>Measures the heavy fight and Home at rest; given a display, also the fight's frames in a real window.</summary>
+public sealed class BenchTool : ITool
+{
+    const int Enemies = 30;
+    const int Frames = 3600;
+    const int WindowFrames = 1200;
+    const float SettleSeconds = 30;
+
+    public string Usage => "bench";
+
+    public void Run(CommandLine line, Report report)
+    {
+        // The first fight is for the compiler, which goes on improving hot code for a while.
+        Steps(report, Enemies, 4 * Frames);
+        var fight = Steps(report, Enemies, Frames);
+        (report["step_ms_p50"], report["step_ms_p99"], report["bytes_per_frame"]) = (fight.Percentile(0.5), fight.Percentile(0.99), fight.MeanBytes);
+        report["cost_at_10x_enemies"] = Math.Round(Steps(report, 10 * Enemies, Frames).Mean / fight.Mean, 1);
+
+        report.Play(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home }, game =>
+        {
+            game.Run(SettleSeconds);
+            report["idle_bytes_per_frame"] = Timings.Of(Frames, () => game.Step()).TypicalBytes;
+        });
+
+        try
+        {
+            using var window = new GameWindow("Brask bench", height: 960) { VerticalSync = false };
+            report.Play(HeavyFight.Options(), game => MeasureFrames(game, window, report));
+        }
+        catch (LaunchException noDisplay)
+        {
+            Console.WriteLine($"Frames are not measured: {noDisplay.Message}");
+        }
+    }
+
+    static Timings Steps(Report report, int enemies, int frames)
+    {
+        var steps = new Timings();
+        report.Play(HeavyFight.Options(), game =>
+        {
+            HeavyFight.Begin(game, enemies);
+            game.Run(SettleSeconds);
+            steps = Timings.Of(frames, () => game.Step());
+        });
+        return steps;
+    }
+
+    static void MeasureFrames(Session game, GameWindow window, Report report)
+    {
+        using var painter = new Painter();
+        Action<SKCanvas, SKRect> draw = painter.DrawFrame;
+        void Frame()
+        {
+            game.Step();
+            window.Present(draw);
+        }
+
+        HeavyFight.Begin(game, Enemies);
+        game.Run(SettleSeconds);
+        Timings.Of(WindowFrames, Frame);
+
+        var (frames, floors) = (new Timings(), new Timings());
+        for (int i = 0; i < WindowFrames; i++)
+        {
+            frames.Measure(Frame);
+            using var calls = Record(painter, window.GameArea);
+            floors.Measure(() => window.Present((canvas, _) => calls.Playback(canvas)));
+        }
+
+        (report["frame_ms_p50"], report["frame_ms_p99"]) = (frames.Percentile(0.5), frames.Percentile(0.99));
+        (report["frame_vs_floor"], report["frame_bytes"]) = (Math.Round(frames.Mean / floors.Mean, 2), frames.MeanBytes);
+    }
+
+    static SKPicture Record(Painter painter, SKRect area)
+    {
+        using var recorder = new SKPictureRecorder();
+        painter.DrawFrame(recorder.BeginRecording(area), area);
+        return recorder.EndRecording();
+    }
+}
