@@ -66,7 +66,7 @@ public static class DrawPopup
             Unseen(Veil("Shade", Palette.Dimmer.WithAlpha(0.6f)).Untouchable().Filling(-2000)),
             Unseen(Picture("Halo", "UI/rays").Sized(1500, 1500).Tinted(Palette.Gold)),
             Ui.Node("Face").Filling().Holding(
-                Picture("Back").Filling().Giving(out card.card_background_back),
+                Picture("Reverse").Filling().Giving(out card.card_background_back),
                 Picture("Front").Filling().Giving(out card.card_background_front),
                 Picture("Icon").Sized(176, 176).Anchored(Align.Top, 0, -140).Giving(out card.card_icon),
                 Picture("Border").Filling().Giving(out card.card_border),

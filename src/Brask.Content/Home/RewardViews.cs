@@ -53,7 +53,7 @@ public static class RewardViews
 
     [Address(Folder + nameof(Card))]
     static SceneObject CardView() =>
-        Tile(new UICard().As(out var view), Rank.Name.E, Picture("Icon").Sized(156, 156).Giving(out view.image)).Holding(
+        Tile(new UICard().As(out var view), Rank.Name.C, Picture("Icon").Sized(156, 156).Giving(out view.image)).Holding(
             Picture("Cards", Icon.CURRENCY_CARD, 60).Anchored(Align.BottomLeft, 30, 32),
             Picture("New", "UI/Team/new_badge").Sized(136, 72).Anchored(Align.TopLeft, 52, -14).Turned(12).As(out view.icon_new)
                 .Holding(Heading("Caption", 30).Saying("new").OneLine().Filling(8)),

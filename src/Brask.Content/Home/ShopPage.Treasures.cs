@@ -60,7 +60,7 @@ public static partial class ShopPage
         Picture($"Tip {index}", $"UI/Shop/pick_{index}").With(new SlideButton { onClick = follow }, new Tarsin.UIElement.UIE_ButtonClick())
             .Holding(
                 Heading("Title", 54).Saying($"tip {index + 1} title").Tinted(Palette.Gold).Aligned(Align.Left).OneLine().Filling(48, 30, 430, 180),
-                Heading("Text", 34).Saying($"tip {index + 1} text").Aligned(Align.TopLeft).Filling(48, 106, 430, 44));
+                Heading("Text", 34).Saying($"tip {index + 1} text").Aligned(Align.TopLeft).Filling(48, 106, 456, 44));
 
     static SceneObject Event()
     {
