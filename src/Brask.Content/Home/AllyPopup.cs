@@ -59,8 +59,8 @@ public static class AllyPopup
         {
             // The row is switched on and off by its value, so the backing is drawn by the same object.
             var row = Panel($"Stat {i}", "UI/panel_sunken", 0.6f)
-                .With(new Label { Style = BodyStyle(38), Color = Palette.Writing, Alignment = Align.Left }.As(out var value))
-                .Holding(Body("Name", 30).Tinted(Palette.Wood).OneLine().Aligned(Align.Right).Filling(170, 0, 16, 0).Giving(out Label name));
+                .With(new Label { Style = BodyStyle(38), Color = Palette.Writing, Alignment = new(0.04f, 0.5f) }.As(out var value))
+                .Holding(Body("Name", 30).OneLine().Aligned(Align.Right).Filling(170, 0, 16, 0).Giving(out Label name));
             popup.m_text_mesh_properties.Add(value);
             popup.m_text_mesh_property_names.Add(name);
             list.Holding(row);
@@ -75,7 +75,7 @@ public static class AllyPopup
         var rows = popup.skill_displays.Select(skill => Panel("Skill", "UI/panel_inset", 0.7f).Sized(Width, 112).With(skill).Holding(
             Picture("Badge").Sized(92, 92).Anchored(Align.Left, 60).Giving(out skill.icon_rank),
             Picture("Letter").Sized(66, 66).Anchored(Align.Left, 60).Giving(out skill.icon_rank_letter),
-            Picture("Lock", "UI/lock").Sized(52, 52).Anchored(Align.Left, 92, -22).Giving(out skill.icon_lock),
+            Picture("Lock", "UI/Team/rank_lock").Sized(56, 56).Anchored(Align.Left, 92, -22).Giving(out skill.icon_lock),
             Body("Text", 32).Tinted(Palette.Cream).Aligned(Align.Left).Filling(128, 2, 20, 2).Giving(out skill.skill_des)));
         return Lists.Column("Skills", 8, rows).Setting<ColumnLayout>(column => column.FitsContent = true).Sized(Width, 0);
     }

@@ -44,8 +44,8 @@ public static partial class ShopPage
         return Ui.Node($"Pack {data.ID}", pack).Holding(
             Picture("Card", "UI/Shop/pack").Giving(out pack.content_rect).Holding(
                 Heading("Name", 32).Saying(data.name).OneLine().AlongTop(60, 20, 24),
-                Picture("Goods", $"UI/Shop/coins_{data.ID}").Scaled(0.64f).Anchored(Align.Top, 0, -176),
-                Heading("Count", 52).Tinted(Palette.Gold).AlongTop(64, 238).Giving(out pack.text_count),
+                Picture("Goods", $"UI/Shop/coins_{data.ID}").Scaled(0.6f).Anchored(Align.Top, 0, -168),
+                Heading("Count", 52).AlongTop(64, 238).Giving(out pack.text_count),
                 Buttons.Blank("Buy", Paint.Green, 280, 96).Anchored(Align.Bottom, 0, 68).With(pack.button = new())
                     .OnFace(Offers.Price("Price").Giving(out pack.text_pay))));
     }

@@ -24,7 +24,7 @@ public static class HomeScene
     [Address(SceneAddress.Home)]
     static Scene Build() => new(
         Stage.Services("home"),
-        Stage.Cameras(Stage.View(SeaView, 0, 3.7f, 12.5f), Stage.View(TeamView, 0, -2.3f, 13)),
+        Stage.Cameras(Stage.View(SeaView, 0, 3.7f, 12.5f), Stage.View(TeamView, 0.15f, -2.05f, 14.8f)),
         new SceneObject("Red Dots", new NotificationManager()),
         RewardViews.Manager(),
         new SceneObject("Seas", new CampaignZoneScroll()),

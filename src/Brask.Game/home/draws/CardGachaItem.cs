@@ -84,7 +84,7 @@ public sealed class CardGachaItem : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (is_interactable && !is_opened)
+        if (is_interactable && !is_opened && !IsOpening)
             ShowUp().Forget();
     }
 

@@ -1,0 +1,154 @@
+using Brask.Content;
+using Brask.Runtime;
+using Brask.Runtime.UI;
+using Havrel.Ads.Runtime;
+using static Brask.Tests.Home.Harbour;
+
+namespace Brask.Tests.Home;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void Coins_are_bought_down_to_the_last_gem()
+    {
+        var pack = () => CoinSectionUI.LoadCoinData().Result.datas[1];
+        using var game = Open(("Coin", 0));
+        Wallet.Gems.value = 2 * pack().gem;
+        game.Press("Coin/More");
+
+        for (int i = 0; i < 3; i++)
+            game.Tap("Pack 1/Buy");
+        game.Run(0.3f);
+
+        Assert.True(Looking.Shows(UserPurchase.NotEnough));
+        game.AssertCountersComeToRest();
+        game.Return();
+        Assert.Equal((0, 2 * pack().coin), (Wallet.Gems.value, Wallet.Coins.value));
+    }
+
+    [Fact]
+    public void A_chests_free_draws_run_out_and_come_back_once_on_the_next_day()
+    {
+        using var game = Open(("chest_ads_pref_0", 0));
+        game.Press("Tab Bar/Shop");
+        for (int i = 0; i < 3; i++)
+            DrawForAd();
+        Assert.Null(Find("Chest 0/Ad"));
+        Assert.Equal(3, game.Reports.Count(report => report.ToJsonString().Contains("gameplay_booster")));
+
+        Scenes.Load(SceneAddress.Home);
+        game.Press("Tab Bar/Shop");
+        Assert.Null(Find("Chest 0/Ad"));
+
+        game.Return(away: TimeSpan.FromHours(1));
+        game.Press("Tab Bar/Shop");
+        Assert.Null(Find("Chest 0/Ad"));
+
+        game.Return(away: TimeSpan.FromDays(1));
+        game.Press("Tab Bar/Shop");
+        Assert.Equal("3", Find("Chest 0/Ad/Left")!.Require<Label>().Text);
+
+        void DrawForAd()
+        {
+            game.Pick("Chest 0/Ad");
+            game.WatchAd();
+            game.Tap("Card 0");
+            game.Press("GachaPopup/Back");
+        }
+    }
+
+    [Fact]
+    public void The_shops_dots_go_out_with_the_last_free_draw()
+    {
+        using var game = Open();
+        foreach (string key in ChestSectionUI.AdKeys)
+            DailyAds.Store(key, key.EndsWith('2') ? 1 : 0);
+        game.Return();
+        game.Press("Tab Bar/Shop");
+        Assert.True(IsDotted("Tab Bar/Shop") && IsDotted("Treasures Tab") && IsDotted("Chest 2/Ad"));
+
+        game.Pick("Chest 2/Ad");
+        game.WatchAd();
+        Assert.False(IsDotted("Tab Bar/Shop") || IsDotted("Treasures Tab"));
+
+        game.Return();
+        Assert.False(IsDotted("Tab Bar/Shop"));
+    }
+
+    [Fact]
+    public void An_ad_that_is_left_early_gives_nothing_and_costs_nothing()
+    {
+        using var game = Open();
+        game.Press("Tab Bar/Shop");
+        game.Pick("Chest 1/Ad");
+
+        game.Press("Close");
+
+        Assert.Null(Looking.First<CardGachaPopup>());
+        Assert.Equal(3, DailyAds.Left("chest_ads_pref_1"));
+    }
+
+    [Fact]
+    public void Energy_packs_stop_at_their_daily_limits_until_local_midnight()
+    {
+        using var game = Open(("Gem", 1000));
+        game.Press("Energy/More");
+
+        for (int i = 0; i < 3; i++)
+        {
+            game.Press("Pack gem/Buy");
+            game.Press("Pack ad/Buy");
+            game.WatchAd();
+        }
+
+        game.AssertCountersComeToRest();
+        game.Return(away: TimeSpan.FromHours(11));
+        game.Press("Energy/More");
+        game.Press("Pack ad/Buy");
+        game.Press("Pack gem/Buy");
+        Assert.True(Looking.Shows(i18n.Get("please come back tomorrow")));
+        Assert.Equal((30 + 3 * 10 + 3 * 30, 1000 - 3 * 40), (Wallet.Energy.value, Wallet.Gems.value));
+
+        Wallet.Energy.value = 0;
+        game.Return(away: TimeSpan.FromHours(4));
+        Assert.True(Looking.Shows("30/30"));
+        game.Press("Energy/More");
+        Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(3, pack.NumberOfDay));
+    }
+
+    [Fact]
+    public void An_energy_pack_that_cannot_be_paid_for_keeps_its_count()
+    {
+        using var game = Open(("Gem", 39));
+        game.Press("Energy/More");
+        var pack = Looking.First<EnergyPackCurrency>()!;
+        Scenes.FindAll<IReward>().OfType<Component>().ToList().ForEach(ad => ad.Remove());
+
+        game.Press("Pack ad/Buy");
+        Assert.True(Looking.Shows(i18n.Get("ads is not available")));
+        game.Press("Pack gem/Buy");
+
+        Assert.Equal((30, 39), (Wallet.Energy.value, Wallet.Gems.value));
+        Assert.All(Looking.Active<EnergyPack>(), offer => Assert.Equal(3, offer.NumberOfDay));
+        Assert.Same(pack.m_sprite_disabled, pack.m_image.Sprite);
+        Wallet.Gems.Gain(1);
+        Assert.Same(pack.m_sprite_enabled, pack.m_image.Sprite);
+    }
+
+    [Fact]
+    public void Flicking_between_tabs_leaves_the_shelves_in_place()
+    {
+        using var game = Open();
+        game.Press("Tab Bar/Shop");
+
+        for (int i = 0; i < 4; i++)
+        {
+            game.Tap("Bank Tab");
+            game.Tap("Treasures Tab");
+        }
+
+        game.Run(1);
+        Assert.Null(Looking.First<TopupPanel>());
+        Assert.All(Looking.Active<EquipmentSectionUI>(), section => Assert.Equal(540, section.content_rect.ScreenRect.Center.X, 0.5));
+    }
+}
