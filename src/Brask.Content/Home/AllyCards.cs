@@ -25,7 +25,8 @@ public static class AllyCards
                     .Holding(Picture("Glyph").Filling(7).Giving(out card.m_image_type_icon)),
                 card.m_info = Ui.Node("Info").Filling().Holding(
                     Picture("Rank").Sized(64, 64).Anchored(Align.TopLeft, 24, -24).Giving(out card.m_image_rank_icon),
-                    Heading("Level", 32).With(card.m_text_level = new()).OneLine().Aligned(Align.Left).Filling(14, 126, 52, 18))));
+                    Heading("Level", 32).With(card.m_text_level = new()).OneLine().Aligned(Align.Left)
+                        .Filling(14, 126, 52, 18))));
     }
 
     public static SceneObject Slot(Runtime.Index index)
@@ -34,7 +35,8 @@ public static class AllyCards
         var vacancy = slot.alliances is [var only] ? only.AsyncIcon() : Icon.ADD.AsyncIcon();
         return Cell(
             slot,
-            slot.m_null = Picture("Empty").Setting<Image>(image => image.Sprite = vacancy.Result).Tinted(Color.White.WithAlpha(0.45f)).Filling(44),
+            slot.m_null = Picture("Empty").Setting<Image>(image => image.Sprite = vacancy.Result)
+                .Tinted(Color.White.WithAlpha(0.45f)).Filling(44),
             slot.m_lock = Ui.Node("Locked").Filling().Holding(
                 Picture("Lock", "UI/lock").Sized(72, 72).Anchored(Align.Top, 0, -54),
                 Heading("Requirement", 30).With(slot.m_require = new()).Filling(6, 90, 6, 14)))
@@ -56,6 +58,7 @@ public static class AllyCards
         cell.m_ally_display = card;
         card.m_info.Holding(Bar("Cards", Palette.Go, 150, 28).Anchored(Align.Bottom, 0, 4).Giving(out cell.m_slider_card));
         var check = new Team_InventoryItemNoticeCheck { coin = Wallet.Coins, ally_display = cell, notification_node = new() };
-        return Ui.Node("Cell", cell).Sized(Size, Size).Pressable().Holding(portrait).Holding(overlays).Dotted(check.notification_node).With(check);
+        return Ui.Node("Cell", cell).Sized(Size, Size).Pressable().Holding(portrait).Holding(overlays)
+            .Dotted(check.notification_node).With(check);
     }
 }

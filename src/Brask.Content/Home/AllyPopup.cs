@@ -33,7 +33,8 @@ public static class AllyPopup
         frame.Holding(Popups.CloseButton(popup).With(new LayoutElement { Ignored = true }).Anchored(Align.TopRight, -26, -26));
 
         return Popups.Bare(popup, frame.Anchored(Align.Center, 0, -40))
-            .With(popup.m_property_calculator.team_power_scale, new Ally_NoticeCheck { ally_display = popup, coin = Wallet.Coins })
+            .With(popup.m_property_calculator.team_power_scale, new Ally_NoticeCheck { ally_display =
+                popup, coin = Wallet.Coins })
             .Named("Ally");
     }
 
@@ -53,13 +54,15 @@ public static class AllyPopup
 
     static SceneObject StatList(UIP_Ally popup)
     {
-        var grid = new GridLayout { CellSize = new(430, 62), Spacing = new(10, 8), Alignment = Align.TopLeft, FitsContent = true };
+        var grid =
+            new GridLayout { CellSize = new(430, 62), Spacing = new(10, 8), Alignment = Align.TopLeft, FitsContent = true };
         var list = Ui.Node("Stats", grid).Sized(Width, 0);
         for (int i = 0; i < Stats; i++)
         {
             // The row is switched on and off by its value, so the backing is drawn by the same object.
             var row = Panel($"Stat {i}", "UI/panel_sunken", 0.6f)
-                .With(new Label { Style = BodyStyle(38), Color = Palette.Writing, Alignment = new(0.04f, 0.5f) }.As(out var value))
+                .With(new Label { Style =
+                    BodyStyle(38), Color = Palette.Writing, Alignment = new(0.04f, 0.5f) }.As(out var value))
                 .Holding(Body("Name", 30).OneLine().Aligned(Align.Right).Filling(170, 0, 16, 0).Giving(out Label name));
             popup.m_text_mesh_properties.Add(value);
             popup.m_text_mesh_property_names.Add(name);
@@ -72,11 +75,13 @@ public static class AllyPopup
     static SceneObject SkillList(UIP_Ally popup)
     {
         popup.skill_displays = [.. Enumerable.Range(0, Skills).Select(_ => new UIE_SkillDisplay())];
-        var rows = popup.skill_displays.Select(skill => Panel("Skill", "UI/panel_inset", 0.7f).Sized(Width, 112).With(skill).Holding(
+        var rows =
+            popup.skill_displays.Select(skill => Panel("Skill", "UI/panel_inset", 0.7f).Sized(Width, 120).With(skill).Holding(
+            Panel("Paper", "UI/panel_white", 0.6f).Tinted(Palette.Cream).Filling(4).Giving(out skill.paper),
             Picture("Badge").Sized(92, 92).Anchored(Align.Left, 60).Giving(out skill.icon_rank),
             Picture("Letter").Sized(66, 66).Anchored(Align.Left, 60).Giving(out skill.icon_rank_letter),
             Picture("Lock", "UI/Team/rank_lock").Sized(56, 56).Anchored(Align.Left, 92, -22).Giving(out skill.icon_lock),
-            Body("Text", 32).Tinted(Palette.Cream).Aligned(Align.Left).Filling(128, 2, 20, 2).Giving(out skill.skill_des)));
+            Body("Text", 32).Aligned(Align.Left).Filling(128, 2, 20, 2).Giving(out skill.skill_des)));
         return Lists.Column("Skills", 8, rows).Setting<ColumnLayout>(column => column.FitsContent = true).Sized(Width, 0);
     }
 

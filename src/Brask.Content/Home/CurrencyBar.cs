@@ -9,22 +9,27 @@ using static Brask.Content.Texts;
 
 namespace Brask.Content;
 
-/// <summary>Energy, coins and gems along the top. The numbers stay in front of popups, where they are spent; the buttons do not.</summary>
+/// <summary>
+/// Energy, coins and gems along the top. The numbers stay in front of popups, where they are spent; the buttons do not.
+/// </summary>
 public static class CurrencyBar
 {
     const float Pitch = 306;
 
     public static SceneObject Build() => Ui.Node("Currencies").Filling().Holding(
         Counter(0, Wallet.Energy, Icon.CURRENCY_ENERGY, new UIE_OpenBuyEnergy())
-            .Setting<CurrencyVisualizer>(counter => counter.m_currency_converter = new EnergyToString { m_cooldown = Wallet.EnergyRefill })
+            .Setting<CurrencyVisualizer>(
+                counter => counter.m_currency_converter = new EnergyToString { m_cooldown = Wallet.EnergyRefill })
             .Holding(Countdown()),
         Counter(1, Wallet.Coins, Icon.CURRENCY_COIN, new UIE_OpenBuyCoin()),
         Counter(2, Wallet.Gems, Icon.CURRENCY_GEM, new UIE_OpenBuyGem()));
 
     static SceneObject Counter(int place, Currency currency, Icon icon, Component opener)
     {
-        var counter = new CurrencyVisualizer { m_currency = currency, m_sfx = currency.Name.ToLowerInvariant(), m_max_particle = 10 };
-        counter.m_attractor = new() { delay = 0.3f, delayInterval = 0.05f, maxOffsetStrength = 2, OnParticleArrived = counter.OnAttracted };
+        var counter =
+            new CurrencyVisualizer { m_currency = currency, m_sfx = currency.Name.ToLowerInvariant(), m_max_particle = 10 };
+        counter.m_attractor =
+            new() { delay = 0.3f, delayInterval = 0.05f, maxOffsetStrength = 2, OnParticleArrived = counter.OnAttracted };
         float x = 182 + Pitch * place;
         var source = new SceneObject("Gains", counter.m_attractor.ps = new() { Style = Gains(icon) });
 

@@ -29,26 +29,31 @@ public static class DrawPopup
             Panel("Table", "UI/Cards/table").Filling(),
             Ribbon("draw title", 760).Anchored(Align.Top, 0, -236),
             popup.hint = Heading("Hint", 42).Saying("draw hint").Tinted(Palette.Gold).OneLine().AlongBottom(60, 236, 40),
-            Buttons.Square("Back", "UI/arrow_left", 140).Anchored(Align.BottomLeft, 108, 134).With(popup.back_button = new(closer.Close)),
+            Buttons.Square("Back", "UI/arrow_left", 140).Anchored(Align.BottomLeft, 108, 134)
+                .With(popup.back_button = new(closer.Close)),
             Wide("Draw Again", Paint.Green, -130).With(again.button)
-                .OnFace(Price("Gems").Giving(out popup.text_price_x1).Giving<Label>(out again.text_gem)).OnFace(KeyPrice().Giving<Label>(out again.text_key)),
+                .OnFace(Price("Gems").Giving(out popup.text_price_x1).Giving<Label>(out again.text_gem))
+                .OnFace(KeyPrice().Giving<Label>(out again.text_key)),
             Wide("Take All", Paint.Gold, 300).With(popup.button_x1_take_all = new())
                 .OnFace(Price("Price").Giving(out popup.text_price_take_all)),
             Wide("Draw Ten Again", Paint.Gold, 0).With(popup.button_x10_draw_again = new())
                 .OnFace(Price("Price").Giving(out popup.text_price_x10)),
-            Wide("Open All", Paint.Green, 0).With(popup.button_x10_open_all = new()).OnFace(Heading("Caption", 52).Saying("open all")),
+            Wide("Open All", Paint.Green, 0).With(popup.button_x10_open_all = new())
+                .OnFace(Heading("Caption", 52).Saying("open all")),
             Board(popup));
         return node.With(closer, again).Named("GachaPopup");
     }
 
-    static SceneObject Wide(string name, Paint paint, float x) => Buttons.Blank(name, paint, 410, 164).Anchored(Align.Bottom, x, 134);
+    static SceneObject Wide(string name, Paint paint, float x) =>
+        Buttons.Blank(name, paint, 410, 164).Anchored(Align.Bottom, x, 134);
 
     static SceneObject Board(CardGachaPopup popup)
     {
         var middle = Ui.Node("Middle");
         var calculator = AllyCards.Calculator();
         SceneObject[] cards = [.. rows
-            .SelectMany((count, row) => Enumerable.Range(0, count).Select(column => new Vector2(column - (count - 1) / 2f, 1 - row)))
+            .SelectMany(
+                (count, row) => Enumerable.Range(0, count).Select(column => new Vector2(column - (count - 1) / 2f, 1 - row)))
             .Select((place, i) => Card(middle.UiRect, calculator).Named($"Card {i}")
                 .Anchored(Align.Center, place.X * (cardSize.X + 14), place.Y * (cardSize.Y + 26)))];
         popup.card_gacha_items = [.. cards.Select(card => card.Require<CardGachaItem>())];
@@ -72,12 +77,14 @@ public static class DrawPopup
                 Picture("Border").Filling().Giving(out card.card_border),
                 Ui.Node("Rank Plate", card.rank_label = new()).Sized(220, 66).Anchored(Align.Top, 0, -28),
                 Heading("Rank", 30).OneLine().AlongTop(44, 0, 40).Giving(out card.text_rank),
-                Heading("Copies", 48).Tinted(Palette.Gold).Aligned(Align.Right).AlongTop(56, 166, 22).Giving(out card.text_copies),
+                Heading("Copies", 48).Tinted(Palette.Gold).Aligned(Align.Right).AlongTop(56, 166, 22)
+                    .Giving(out card.text_copies),
                 Picture("Name Plate", "UI/Cards/name_plate").Anchored(Align.Top, 0, -264).Giving(out card.name_label),
                 Body("Name", 30).Setting<Label>(name => name.Style = name.Style with { LineHeight = 1.05f }).AlongTop(76, 226, 14)
                     .Giving(out card.text_name),
                 Heading("Count", 34).OneLine().AlongBottom(48, 18, 34).Giving(out card.text_count),
-                Panel("Cover", "UI/panel_white", 0.7f).Tinted(Color.Black.WithAlpha(0.5f)).Filling(2).Giving(out card.card_fill_black)),
+                Panel("Cover", "UI/panel_white", 0.7f).Tinted(Color.Black.WithAlpha(0.5f)).Filling(2)
+                    .Giving(out card.card_fill_black)),
             Ornaments.Fanfare(2.2f, out card.card_particles));
     }
 

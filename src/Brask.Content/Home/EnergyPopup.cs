@@ -26,7 +26,8 @@ public static class EnergyPopup
     {
         var forGems = new EnergyPackCurrency { m_currency_price = Wallet.Gems, m_price = Offer("gem").price };
         var free = Lists.Row(
-            "Free", 10, Picture("Badge", "UI/ad_badge").Sized(64, 60), Heading("Caption", 46).Saying("free").Growing(Grows.Wider).Sized(0, 60));
+            "Free", 10, Picture("Badge", "UI/ad_badge").Sized(64, 60), Heading("Caption", 46).Saying("free")
+                .Growing(Grows.Wider).Sized(0, 60));
 
         return Popups.Framed(
             new Popup(), "buy energy", 960, 940,
@@ -42,7 +43,8 @@ public static class EnergyPopup
     static SceneObject Pack(EnergyPack pack, string key, string goods, Paint paint, SceneObject price)
     {
         var offer = Offer(key);
-        (pack.m_key, pack.m_energy, pack.m_max_change, pack.m_currency_energy) = (key, new(offer.energy), offer.per_day, Wallet.Energy);
+        (pack.m_key, pack.m_energy, pack.m_max_change, pack.m_currency_energy) =
+            (key, new(offer.energy), offer.per_day, Wallet.Energy);
         (pack.m_sprite_enabled, pack.m_sprite_disabled) = (Art(Buttons.FaceOf(paint)), Art(Buttons.FaceOf(Paint.Grey)));
 
         return Panel($"Pack {key}", "UI/panel_sunken").Sized(400, 636).With(pack, pack.m_ui_energy = new UIEnergy()).Holding(
@@ -50,7 +52,8 @@ public static class EnergyPopup
             Heading("Name", 38).Saying($"energy pack {key}").OneLine().AlongTop(60, 16, 14),
             Ornaments.Hopping(goods, 1 + 0.002f * offer.price).Scaled(0.92f).Anchored(Align.Top, 0, -222),
             Picture("Bolt", Icon.CURRENCY_ENERGY, 80).Anchored(Align.Top, -62, -398),
-            Heading("Amount", 62).Aligned(Align.Left).Sized(180, 76).Anchored(Align.Top, 68, -398).Giving(out pack.m_ui_energy.text_mesh),
+            Heading("Amount", 62).Aligned(Align.Left).Sized(180, 76).Anchored(Align.Top, 68, -398)
+                .Giving(out pack.m_ui_energy.text_mesh),
             Body("Left", 32).Saying("change left today", offer.per_day, offer.per_day).OneLine().AlongTop(48, 440, 14)
                 .Giving(out pack.m_localize_string_event),
             Buttons.Blank("Buy", paint, 350, 124).Anchored(Align.Bottom, 0, 80).With(new PushButton(pack.OnBuyPack))

@@ -9,7 +9,9 @@ public static class Ornaments
     public static SceneObject Living(string address, float scale = 1) => Ui.Embed(
         Assets.Load<Figure>(address).Build().With(new StateAnimator { Motions = Assets.Load<MotionSet>(address) }), scale);
 
-    /// <summary>A picture that hops now and then. Neighbours are given different paces, so that they do not hop in step.</summary>
+    /// <summary>
+    /// A picture that hops now and then. Neighbours are given different paces, so that they do not hop in step.
+    /// </summary>
     public static SceneObject Hopping(string address, float pace) =>
         Ui.Node("Display", new StateAnimator { Motions = Assets.Load<MotionSet>("Motions/wares"), Speed = pace })
             .Holding(Picture("Goods", address));
@@ -40,7 +42,8 @@ public static class Ornaments
     public static SceneObject Fanfare(float scale, out ParticleEmitter effect)
     {
         Color[] colors = [Palette.Gold, Palette.Danger, Palette.Go, Palette.Sky, Color.White];
-        var confetti = Particles.Debris("confetti", 26, 0.3f, Color.White) with { Direction = (0, 360), Gravity = 7, Drag = 1.5f };
+        var confetti =
+            Particles.Debris("confetti", 26, 0.3f, Color.White) with { Direction = (0, 360), Gravity = 7, Drag = 1.5f };
         effect = Particles.Effect(
             "Fanfare",
             Particles.Ring(4.5f, Particles.Flash),

@@ -49,7 +49,8 @@ public static class RewardViews
     static SceneObject EnergyView() => Tile(new UIEnergy(), Rank.Name.A, Picture("Icon", Icon.CURRENCY_ENERGY, 130));
 
     [Address(Folder + nameof(Key))]
-    static SceneObject KeyView() => Tile(new UIKey().As(out var view), Rank.Name.A, Picture("Icon").Sized(150, 150).Giving(out view.image));
+    static SceneObject KeyView() =>
+        Tile(new UIKey().As(out var view), Rank.Name.A, Picture("Icon").Sized(150, 150).Giving(out view.image));
 
     [Address(Folder + nameof(Card))]
     static SceneObject CardView() =>

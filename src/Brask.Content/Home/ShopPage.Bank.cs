@@ -24,7 +24,8 @@ public static partial class ShopPage
         var note = Panel("Note", "UI/panel_parchment").Filling().Giving(out section.content_rect).Holding(
             Picture("Glow", "UI/glow").Sized(330, 300).Tinted(Palette.Gem).Anchored(Align.Left, 190),
             Picture("Gems", "UI/Shop/gems").Scaled(0.82f).Anchored(Align.Left, 190, 6).With(section.shine_effect = new()),
-            Heading("Title", 46).Saying("gem source heading").Tinted(Palette.Gold).Aligned(Align.Left).OneLine().Filling(360, 34, 44, 212),
+            Heading("Title", 46).Saying("gem source heading").Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
+                .Filling(360, 34, 44, 212),
             Body("Text", 32).Saying("gem source text").Aligned(Align.TopLeft).Filling(360, 104, 44, 36));
         var body = Ui.Node("Body").Sized(ShelfWidth, 310).Holding(note);
         return Section("Gems", "gem source title", "ribbon_purple", body, out section.hight_light_rect).With(section);
@@ -34,7 +35,8 @@ public static partial class ShopPage
     {
         SceneObject[] packs = [.. CoinSectionUI.LoadCoinData().Result.datas.Select(Pack)];
         var section = new CoinSectionUI { coin_packs = [.. packs.Select(pack => pack.Require<PackCoin>())] };
-        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(326, 420), Spacing = new(20, 12) }).Sized(ShelfWidth, 852).Holding(packs);
+        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(326, 420), Spacing = new(20, 12) })
+            .Sized(ShelfWidth, 852).Holding(packs);
         return Section("Coins", "buy_item", "ribbon_gold", grid, out section.hight_light_rect).With(section);
     }
 

@@ -57,9 +57,11 @@ public static partial class ShopPage
     }
 
     static SceneObject Tip(int index, Action follow) =>
-        Picture($"Tip {index}", $"UI/Shop/pick_{index}").With(new SlideButton { onClick = follow }, new Tarsin.UIElement.UIE_ButtonClick())
+        Picture($"Tip {index}", $"UI/Shop/pick_{index}")
+            .With(new SlideButton { onClick = follow }, new Tarsin.UIElement.UIE_ButtonClick())
             .Holding(
-                Heading("Title", 54).Saying($"tip {index + 1} title").Tinted(Palette.Gold).Aligned(Align.Left).OneLine().Filling(48, 30, 430, 180),
+                Heading("Title", 54).Saying($"tip {index + 1} title").Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
+                    .Filling(48, 30, 430, 180),
                 Heading("Text", 34).Saying($"tip {index + 1} text").Aligned(Align.TopLeft).Filling(48, 106, 456, 44));
 
     static SceneObject Event()
@@ -67,7 +69,8 @@ public static partial class ShopPage
         var entry = new EventPackItem { eventPack = Assets.Load<EventPack>("Shop/EventPack"), gem = Wallet.Gems };
         var body = Picture("Banner", "UI/Shop/event_banner").With(entry, entry.buttonKeyGem = new()).Holding(
             Ornaments.Twinkles(300, 260).Anchored(Align.Center, 240, -10),
-            Heading("Title", 66).With(entry.text_title = new()).Tinted(Palette.Gold).Aligned(Align.Left).OneLine().Filling(52, 40, 430, 470),
+            Heading("Title", 66).With(entry.text_title = new()).Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
+                .Filling(52, 40, 430, 470),
             Heading("Text", 34).With(entry.text_desc = new()).Aligned(Align.TopLeft).Filling(52, 134, 490, 290),
             KeyOrGems("Draw One", "draw one", entry.buttonKeyGem, 300).Anchored(Align.BottomLeft, 196, 108),
             Offer("Draw Ten", Paint.Gold, "draw ten", 300, Price("Price").Giving(out entry.text_x10))
@@ -77,9 +80,11 @@ public static partial class ShopPage
 
     static SceneObject Chests()
     {
-        SceneObject[] chests = [Chest(0, ChestType.Allies), Chest(1, ChestType.Captains), Chest(2, ChestType.Ship), Chest(3, ChestType.Allies)];
+        SceneObject[] chests =
+            [Chest(0, ChestType.Allies), Chest(1, ChestType.Captains), Chest(2, ChestType.Ship), Chest(3, ChestType.Allies)];
         var section = new ChestSectionUI { chest_pack_items = [.. chests.Select(chest => chest.Require<ChestPackItem>())] };
-        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(500, 620), Spacing = new(20, 12) }).Sized(ShelfWidth, 1252).Holding(chests);
+        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(500, 620), Spacing = new(20, 12) })
+            .Sized(ShelfWidth, 1252).Holding(chests);
         var node = Section(section, "Chests", "chest", "ribbon", grid);
         node.Part("Ribbon").With(section.shine_effect = new() { Enabled = false });
         return node;
@@ -92,18 +97,19 @@ public static partial class ShopPage
         var ads = new ButtonAds { button = new(), watch_ads_success_event = notice.Check };
         var chest = new ChestPackItem { chest_type = type, treasure = treasure, button_ads = ads, button_key_gem = new() };
         var adsLeft = Lists.Row(
-            "Ads", 8, Picture("Badge", "UI/ad_badge").Sized(56, 52), Price("Left").Sized(30, 52).Giving<Label>(out ads.text_ads_count));
+            "Ads", 8, Picture("Badge", "UI/ad_badge").Sized(56, 52), Price("Left").Sized(30, 52)
+                .Giving<Label>(out ads.text_ads_count));
 
         return Picture($"Chest {index}", $"UI/Shop/niche_{index}").With(chest, ads, chest.button_key_gem, notice).Holding(
             Heading("Name", 40).Saying(treasure.name).OneLine().AlongTop(70, 22, 54),
             Ornaments.Hopping($"UI/Shop/chest_{index}", 0.8f + 0.09f * index).Scaled(0.88f).Anchored(Align.Top, 0, -232),
             Ornaments.Twinkles(360, 200).Anchored(Align.Top, 0, -220),
-            Body("Description", 30).Saying($"{treasure.name}_description").AlongTop(80, 374, 28),
+            Body("Description", 30).Saying($"{treasure.name}_description").AlongTop(76, 371, 20),
             Lists.Row(
                 "Offers",
                 8,
                 Offer("Ad", Paint.Blue, "free", 196, adsLeft).With(ads.button).Dotted(notice.notice_key),
                 KeyOrGems("Open", "open chest", chest.button_key_gem, 250).With(new LayoutElement { Flexible = new(1, 0) }))
-                .AlongBottom(OfferHeight, 26, 22));
+                .AlongBottom(OfferHeight, 22, 22));
     }
 }

@@ -31,7 +31,8 @@ public static partial class ShopPage
             bank,
             Stall(),
             Ui.Node("Tabs", shop.tab_group).AlongTop(96, ShelvesTop - 104).Holding(
-                Tab("Treasures", "pack_shop", "UI/Shop/chest_0", shop, treasures, -256).Giving(out shop.equip_tab).Dotted(anyFreeDraw),
+                Tab("Treasures", "pack_shop", "UI/Shop/chest_0", shop, treasures, -256).Giving(out shop.equip_tab)
+                    .Dotted(anyFreeDraw),
                 Tab("Bank", "top_up", "UI/Shop/coins_2", shop, bank, 256).Giving(out shop.topup_tab)),
             Tiles("Rope", "UI/rope").AlongTop(36, ShelvesTop - 22).Untouchable());
         shop.tab_group.m_selected_tab_navigator = shop.equip_tab;

@@ -15,7 +15,8 @@ public static partial class TeamPage
         (team.m_power, team.m_dps) = (new() { max_duration = CountTime }, new() { max_duration = CountTime });
         (team.m_health, team.m_shield) = (new() { m_max_duration = CountTime }, new() { m_max_duration = CountTime });
         return Ui.Node("Ratings").Filling().Holding(
-            Picture("Power", "UI/Team/power_plate").Anchored(Align.Top, 0, -206).With(team.m_power).Giving(out team.m_power.punch_rect).Holding(
+            Picture("Power", "UI/Team/power_plate").Anchored(Align.Top, 0, -206).With(team.m_power)
+                .Giving(out team.m_power.punch_rect).Holding(
                 Picture("Icon", Icon.POWER, 84).Anchored(Align.Left, 112, 4),
                 Heading("Value", 56).OneLine().Filling(156, 0, 70, 8).Giving(out team.m_power.text)),
             Pill(team.m_dps, Icon.DAMAGE_PER_SECOND, -330, out team.m_dps.text),
@@ -24,7 +25,8 @@ public static partial class TeamPage
     }
 
     static SceneObject Pill(StatCounter counter, Icon icon, float x, out Label value) =>
-        Panel(icon.ToString(), "UI/pill").Sized(280, 72).Anchored(Align.Top, x, -880).With(counter).Giving(out counter.punch_rect).Holding(
+        Panel(icon.ToString(), "UI/pill").Sized(280, 72).Anchored(Align.Top, x, -880).With(counter)
+            .Giving(out counter.punch_rect).Holding(
             Picture("Icon", icon, 88).Anchored(Align.Left, 14),
             Heading("Value", 42).OneLine().Filling(60, 0, 20, 2).Giving(out value));
 

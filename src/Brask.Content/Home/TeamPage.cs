@@ -63,7 +63,8 @@ public static partial class TeamPage
         };
         return Ui.Node($"{name} Tab", tab, new UIE_ButtonClick()).Sized(336, 92).Anchored(Align.Top, x, 36 - HoldTop).Holding(
             Panel("Face", "UI/tab_off").Filling().Giving(out tab.m_tab_image).Holding(
-                Picture("Icon").Setting<Image>(image => image.Sprite = icon.AsyncIcon().Result).Sized(72, 72).Anchored(Align.Left, 60),
+                Picture("Icon").Setting<Image>(image => image.Sprite = icon.AsyncIcon().Result).Sized(72, 72)
+                    .Anchored(Align.Left, 60),
                 Heading("Caption", 42).Saying(key).OneLine().Filling(100, 0, 20, 0)));
     }
 
@@ -75,9 +76,11 @@ public static partial class TeamPage
         var spare = Ui.Node("Spare");
 
         team.m_inventory = new() { m_grid_content = content, m_pool = Pool(AllyCards.InventoryCell(), spare) };
-        team.m_alliance_filter = new() { m_grid = options.Transform, m_parent_allies = content, m_pool = Pool(FilterOption(), spare) };
+        team.m_alliance_filter =
+            new() { m_grid = options.Transform, m_parent_allies = content, m_pool = Pool(FilterOption(), spare) };
         team.m_alliance_order = new() { m_parent_allies = content };
-        return Panel("Hold", "UI/Team/hold").AlongTop(960, HoldTop).With(team.m_inventory, team.m_alliance_filter, team.m_alliance_order)
+        return Panel("Hold", "UI/Team/hold").AlongTop(960, HoldTop)
+            .With(team.m_inventory, team.m_alliance_filter, team.m_alliance_order)
             .Holding(options.AlongTop(88, 54, 36), cells.AlongTop(Screen.Height - HoldTop - TabBar.Height - 130, 150), spare);
     }
 

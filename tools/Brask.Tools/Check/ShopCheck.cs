@@ -8,7 +8,8 @@ public sealed class ShopCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
     {
-        var treasures = Assets.DataAddresses.Where(address => address.StartsWith("Shop/Treasures/")).Select(Assets.Load<Treasure>).ToList();
+        var treasures = Assets.DataAddresses.Where(address => address.StartsWith("Shop/Treasures/"))
+            .Select(Assets.Load<Treasure>).ToList();
         foreach (var treasure in treasures)
             if (treasure.list_chests is [] || treasure.list_chests.Any(entry => entry.rate <= 0 || entry.chests.Resources is []))
                 yield return $"The treasure {treasure.Name} needs entries, each with a rate and a reward.";

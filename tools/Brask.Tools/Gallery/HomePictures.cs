@@ -33,8 +33,9 @@ public sealed class HomePictures : IGalleryScript
 
         Take("Tab Bar/Ship", "team_deck");
         Take("MixWeapon_0", "ally");
-        game.Tap("Level Up");
-        Take("Ally/Close", "team_power", after: 0.8f);
+        game.Tap("Ally/Close");
+        game.Tap("Inventory/Cell");
+        Take("Equip", "team_power", after: 0.8f);
         Take("Pets Tab", "team_pets", after: 2);
         Take("Ship Tab", "team_ship");
         game.Tap(Looking.Active<Runtime.UI.UIE_Inventory_AllyDisplay>().First(cell => cell.ally!.locked));
@@ -52,10 +53,12 @@ public sealed class HomePictures : IGalleryScript
     static MemorySave Veteran()
     {
         var save = MemorySave.AfterTutorial.With("Gem", 4200).With("Coin", 12500).With("Energy", 17).With("treasure_key_2", 0)
-            .With("chest_ads_pref_3", 1).With("team_slot_MixWeapon_1", 6).With("team_slot_MixWeapon_3", 17).With("team_slot_MixWeapon_4", 14);
+            .With("chest_ads_pref_3", 1).With("team_slot_MixWeapon_1", 6).With("team_slot_MixWeapon_3", 17)
+            .With("team_slot_MixWeapon_4", 14);
         int[] owned = [0, 1, 4, 5, 6, 8, 10, 11, 14, 17, 20, 24, 26, 29];
         foreach (int id in owned)
-            save.With($"ally_locked_{id}", false).With($"ally_rank_name_{id}", id % 7).With($"ally_level_{id}", id + 5).With($"ally_card_{id}", id % 6);
+            save.With($"ally_locked_{id}", false).With($"ally_rank_name_{id}", id % 7).With($"ally_level_{id}", id + 5)
+                .With($"ally_card_{id}", id % 6);
         return save;
     }
 }

@@ -4,7 +4,9 @@ using Texts = Brask.Engine.Localization;
 
 namespace Tarsin.Economy;
 
-/// <summary>The counter of a currency. It drops at once when something is spent, and counts a gain as its particles fly in.</summary>
+/// <summary>
+/// The counter of a currency. It drops at once when something is spent, and counts a gain as its particles fly in.
+/// </summary>
 public sealed class CurrencyVisualizer : Component
 {
     public Label m_text_mesh = null!;

@@ -71,7 +71,8 @@ public sealed class ParticleAttractor : Component
         if (flight <= 0)
             return;
         float t = Maths.Clamp01(flown / flight);
-        particle.Position = Vector3.Lerp(Vector3.Lerp(path.startPos, path.controlPoint, t), Vector3.Lerp(path.controlPoint, target, t), t);
+        particle.Position =
+            Vector3.Lerp(Vector3.Lerp(path.startPos, path.controlPoint, t), Vector3.Lerp(path.controlPoint, target, t), t);
         particle.Velocity = Vector3.Zero;
     }
 

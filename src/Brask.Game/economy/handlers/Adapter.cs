@@ -28,7 +28,8 @@ public static class Adapter
     public static void Populate(IResource resource, IView view) =>
         m_dictionary_bindable.GetValueOrDefault((resource.GetType(), view.GetType()))?.OnPopulated(resource, view);
 
-    public static void Populate<TResource, TView>(TResource resource, TView view) where TResource : IResource where TView : IView =>
+    public static void Populate<TResource,
+    TView>(TResource resource, TView view) where TResource : IResource where TView : IView =>
         Populate((IResource)resource, (IView)view);
 
     [OnLaunch]

@@ -116,7 +116,9 @@ public sealed class CardGachaItem : Component, IClickHandler
         return Flip(face_up: true, fill_black);
     }
 
-    /// <summary>Turns the card face down. It can be tapped from the start, so that a pick made meanwhile stays the only one.</summary>
+    /// <summary>
+    /// Turns the card face down. It can be tapped from the start, so that a pick made meanwhile stays the only one.
+    /// </summary>
     public Task Hide()
     {
         (is_opened, is_interactable) = (false, true);

@@ -5,7 +5,8 @@ namespace Brask.Runtime.UI;
 /// <summary>Energy for watching an ad.</summary>
 public sealed class EnergyPackByAds : EnergyPack
 {
-    public static void AdsNotAvailable() => Toast.Instance.Notify(i18n.Get(i18n.text_game.ads_is_not_available), Toast.Type.Warning);
+    public static void AdsNotAvailable() =>
+        Toast.Instance.Notify(i18n.Get(i18n.text_game.ads_is_not_available), Toast.Type.Warning);
 
     protected override void Pay()
     {

@@ -26,7 +26,8 @@ public sealed class ShopNoticeCheck : Component, ITimerListener
     }
 
     static void Check() =>
-        NotificationManager.Instance.Set(NotificationKeys.WATCH_ADS_CHEST, ChestSectionUI.AdKeys.Any(key => DailyAds.Left(key) > 0));
+        NotificationManager.Instance.Set(
+            NotificationKeys.WATCH_ADS_CHEST, ChestSectionUI.AdKeys.Any(key => DailyAds.Left(key) > 0));
 }
 
 /// <summary>Sets the flag of each chest that has a free draw left, when the shop first opens.</summary>

@@ -24,11 +24,13 @@ public abstract class TeamTabCheck(string key, params Ally.Type[] types) : Compo
     }
 
     void Check() =>
-        NotificationManager.Instance.Set(key, AllyNotices.Everyone.Any(ally => types.Contains(ally.GetAllyType()) && ally.CanImprove(coin)));
+        NotificationManager.Instance.Set(
+            key, AllyNotices.Everyone.Any(ally => types.Contains(ally.GetAllyType()) && ally.CanImprove(coin)));
 }
 
 /// <summary>The check of the tab of guns, crew and shields.</summary>
-public sealed class Team_EquipmentTabCheck() : TeamTabCheck(NotificationKeys.EQUIP_TAB, Ally.Type.Gun, Ally.Type.Minion, Ally.Type.Shield)
+public sealed class Team_EquipmentTabCheck()
+    : TeamTabCheck(NotificationKeys.EQUIP_TAB, Ally.Type.Gun, Ally.Type.Minion, Ally.Type.Shield)
 {
     public static Action? on_change_signal;
 

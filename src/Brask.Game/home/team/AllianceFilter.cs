@@ -26,7 +26,8 @@ public sealed class AllianceFilter : TabGroup<UIB_AllianceFilter>
         return option;
     }
 
-    public void Filter(UIE_BaseEquipment_AllyDisplay cell) => cell.SceneObject.SetActive(current!.alliances.Contains(cell.ally!.GetAllyType()));
+    public void Filter(UIE_BaseEquipment_AllyDisplay cell) =>
+        cell.SceneObject.SetActive(current!.alliances.Contains(cell.ally!.GetAllyType()));
 
     protected override void OnWake() => m_pool.Initialize();
 

@@ -3,7 +3,9 @@ using Vossel.Serialization;
 
 namespace Brask.Runtime.UI;
 
-/// <summary>A cell that shows one ally with its progress to the next rank, and follows it while the cell is on the screen.</summary>
+/// <summary>
+/// A cell that shows one ally with its progress to the next rank, and follows it while the cell is on the screen.
+/// </summary>
 public abstract class UIE_BaseEquipment_AllyDisplay : Component, IStoreHooks
 {
     [NotStored]

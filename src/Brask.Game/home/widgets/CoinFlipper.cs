@@ -65,11 +65,14 @@ public sealed class CoinFlipper : Component
         float p = Maths.Clamp01((flipTimer += Clock.DeltaTime) / flipDuration);
         var peak = ((startPosition + endPosition) / 2) with { Y = peakY };
         Transform.LocalPosition = Vector3.Lerp(Vector3.Lerp(startPosition, peak, p), Vector3.Lerp(peak, endPosition, p), p);
-        Transform.LocalScale = new(p <= 0.5f ? float.Lerp(startScale, peakScale, 2 * p) : float.Lerp(peakScale, endScale, 2 * p - 1));
+        Transform.LocalScale =
+            new(p <= 0.5f ? float.Lerp(startScale, peakScale, 2 * p) : float.Lerp(peakScale, endScale, 2 * p - 1));
         if (p < Settling)
-            Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(rotationAxis, float.DegreesToRadians(currentRotationSpeed * Clock.DeltaTime));
+            Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(
+                rotationAxis, float.DegreesToRadians(currentRotationSpeed * Clock.DeltaTime));
         else
-            Transform.Rotation = Quaternion.Lerp(rotationAt85 ??= Transform.Rotation, targetRotation, (p - Settling) / (1 - Settling));
+            Transform.Rotation =
+                Quaternion.Lerp(rotationAt85 ??= Transform.Rotation, targetRotation, (p - Settling) / (1 - Settling));
 
         if (p < 1)
             return;

@@ -42,7 +42,8 @@ public sealed class RewardTests
 
         Collector.Collect(handler: null, new Coin(5), new Key(1, 5), new Card(0, 5));
 
-        Assert.All([Wallet.Coins.value, KeyBags.Get(1).value, AllyWritable.Get(0).card], amount => Assert.Equal(int.MaxValue, amount));
+        Assert.All(
+            [Wallet.Coins.value, KeyBags.Get(1).value, AllyWritable.Get(0).card], amount => Assert.Equal(int.MaxValue, amount));
         Assert.Equal([new Gem(int.MaxValue)], Aggregator.Merge([new Gem(Huge), new Gem(Huge)]));
     }
 

@@ -15,7 +15,8 @@ public sealed class DrawTests
     static EventPackData Event => Assets.Load<EventPack>("Shop/EventPack").datas[0];
 
     /// <summary>Every card ever granted, with those that unlocked an ally.</summary>
-    static int Cards => Enumerable.Range(0, DB_Allies.Instance.count).Select(AllyWritable.Get).Sum(ally => ally.card + (ally.locked ? 0 : 1));
+    static int Cards => Enumerable.Range(0, DB_Allies.Instance.count).Select(AllyWritable.Get)
+        .Sum(ally => ally.card + (ally.locked ? 0 : 1));
 
     [Fact]
     public void A_chest_takes_its_key_then_gems_and_gives_the_one_card_picked()
@@ -121,7 +122,8 @@ public sealed class DrawTests
         Vector2[] spots =
         [
             .. Board.card_gacha_items.Select(card => card.UiRect.ScreenRect.Center),
-            new(410, 134), new(410, 134), new(840, 134), new(540, 134), new(540, 720), new(540, 610), new(540, 820), new(540, 500),
+            new(410, 134), new(410, 134), new(840, 134), new(540, 134), new(540, 720), new(540, 610), new(540, 820),
+            new(540, 500),
         ];
         for (int frame = 0; frame < 2400; frame++)
         {
@@ -169,7 +171,8 @@ public sealed class DrawTests
     public void Entries_come_up_as_often_as_their_rates_say()
     {
         using var game = Session.Empty();
-        var treasure = new Treasure { list_chests = [new() { rate = 0 }, new() { rate = 1 }, new() { rate = 1 }, new() { rate = 2 }] };
+        var treasure =
+            new Treasure { list_chests = [new() { rate = 0 }, new() { rate = 1 }, new() { rate = 1 }, new() { rate = 2 }] };
 
         var picks = Enumerable.Range(0, 4000).Select(_ => treasure.GetRandomChestByRatio()).ToList();
 

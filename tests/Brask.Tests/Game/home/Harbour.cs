@@ -27,7 +27,8 @@ static class Harbour
 
     public static bool IsDotted(string path) => Find(path)!.Part("Dot").IsActive;
 
-    public static UIE_Inventory_AllyDisplay? Cell(int id) => Looking.Active<UIE_Inventory_AllyDisplay>().Find(cell => cell.ally!.id == id);
+    public static UIE_Inventory_AllyDisplay? Cell(int id) =>
+        Looking.Active<UIE_Inventory_AllyDisplay>().Find(cell => cell.ally!.id == id);
 
     extension(Session game)
     {

@@ -149,6 +149,7 @@ public sealed class ShopTests
 
         game.Run(1);
         Assert.Null(Looking.First<TopupPanel>());
-        Assert.All(Looking.Active<EquipmentSectionUI>(), section => Assert.Equal(540, section.content_rect.ScreenRect.Center.X, 0.5));
+        Assert.All(
+            Looking.Active<EquipmentSectionUI>(), section => Assert.Equal(540, section.content_rect.ScreenRect.Center.X, 0.5));
     }
 }

@@ -88,7 +88,8 @@ public sealed class TeamPageTests
     [Fact]
     public void On_a_full_deck_the_last_slot_gives_way_and_the_filter_holds()
     {
-        using var game = OnTeamPage([("ally_locked_11", false), .. Enumerable.Range(1, 5).Select(i => ($"team_slot_MixWeapon_{i}", (object)(3 + i)))]);
+        using var game = OnTeamPage(
+            [("ally_locked_11", false), .. Enumerable.Range(1, 5).Select(i => ($"team_slot_MixWeapon_{i}", (object)(3 + i)))]);
         var options = Looking.Active<UIB_AllianceFilter>();
         game.Tap(options[1]);
         Assert.Equal([11, 12, 13, 14, 15], Listed);

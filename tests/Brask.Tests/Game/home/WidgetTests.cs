@@ -38,7 +38,8 @@ public sealed class WidgetTests
         using var game = Harbour.Open();
         game.Press("Tab Bar/Shop");
         var carousel = Looking.First<ItemSlidablePanelContainer>()!;
-        var height = carousel.SceneObject.Add(new ActSectionIndicatorConfig { rect = carousel.UiRect, indicator = Harbour.Find("Marks")! });
+        var height = carousel.SceneObject.Add(
+            new ActSectionIndicatorConfig { rect = carousel.UiRect, indicator = Harbour.Find("Marks")! });
 
         carousel.RemoveItem(carousel.availablePanels[0]);
         carousel.RemovePanel(carousel.availablePanels[1], out bool empty);
@@ -54,7 +55,8 @@ public sealed class WidgetTests
         using var game = Session.Empty();
         var grid = new GridLayout { CellSize = new(200), Spacing = new(20) };
 
-        Scenes.Place(Ui.Node("Shelf", new GridWidthFit { m_grid_layout = grid }).Sized(1000, 300).Holding(Ui.Node("Grid", grid).Sized(10, 300)));
+        Scenes.Place(Ui.Node("Shelf", new GridWidthFit { m_grid_layout =
+            grid }).Sized(1000, 300).Holding(Ui.Node("Grid", grid).Sized(10, 300)));
         game.Step();
 
         Assert.Equal(new Vector2(860, 300), grid.UiRect.Size);
