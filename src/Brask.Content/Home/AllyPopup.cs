@@ -33,8 +33,12 @@ public static class AllyPopup
         frame.Holding(Popups.CloseButton(popup).With(new LayoutElement { Ignored = true }).Anchored(Align.TopRight, -26, -26));
 
         return Popups.Bare(popup, frame.Anchored(Align.Center, 0, -40))
-            .With(popup.m_property_calculator.team_power_scale, new Ally_NoticeCheck { ally_display =
-                popup, coin = Wallet.Coins })
+            .With(popup.m_property_calculator.team_power_scale, new Ally_NoticeCheck
+            {
+                ally_display =
+                popup,
+                coin = Wallet.Coins
+            })
             .Named("Ally");
     }
 
@@ -61,8 +65,13 @@ public static class AllyPopup
         {
             // The row is switched on and off by its value, so the backing is drawn by the same object.
             var row = Panel($"Stat {i}", "UI/panel_sunken", 0.6f)
-                .With(new Label { Style =
-                    BodyStyle(38), Color = Palette.Writing, Alignment = new(0.04f, 0.5f) }.As(out var value))
+                .With(new Label
+                {
+                    Style =
+                    BodyStyle(38),
+                    Color = Palette.Writing,
+                    Alignment = new(0.04f, 0.5f)
+                }.As(out var value))
                 .Holding(Body("Name", 30).OneLine().Aligned(Align.Right).Filling(170, 0, 16, 0).Giving(out Label name));
             popup.m_text_mesh_properties.Add(value);
             popup.m_text_mesh_property_names.Add(name);

@@ -23,7 +23,7 @@ public static class Offers
     public static SceneObject KeyOrGems(string name, string key, ButtonKeyGem payment, float width)
     {
         payment.gem = Wallet.Gems;
-        return Offer(name, Paint.Green, key, width, Price("Gems").Giving<Label>(out payment.text_gem), KeyPrice().Giving<Label>(out payment.text_key))
-            .With(payment.button = new());
+        var (gems, keys) = (Price("Gems").Giving<Label>(out payment.text_gem), KeyPrice().Giving<Label>(out payment.text_key));
+        return Offer(name, Paint.Green, key, width, gems, keys).With(payment.button = new());
     }
 }

@@ -93,7 +93,11 @@ public static partial class ShopPage
     static SceneObject Chest(int index, ChestType type)
     {
         var treasure = Assets.Load<Treasure>($"Shop/Treasures/{index}");
-        var notice = new Shop_WatchAdsNoticeCheck { notice_key = NotificationKeys.ChestAds(index), pref_key = ChestSectionUI.AdKeys[index] };
+        var notice = new Shop_WatchAdsNoticeCheck
+        {
+            notice_key = NotificationKeys.ChestAds(index),
+            pref_key = ChestSectionUI.AdKeys[index],
+        };
         var ads = new ButtonAds { button = new(), watch_ads_success_event = notice.Check };
         var chest = new ChestPackItem { chest_type = type, treasure = treasure, button_ads = ads, button_key_gem = new() };
         var adsLeft = Lists.Row(

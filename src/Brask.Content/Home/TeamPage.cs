@@ -46,7 +46,10 @@ public static partial class TeamPage
     static SceneObject Slots(string name, params Runtime.Index[] slots)
     {
         SceneObject[] cells = [.. slots.Select(AllyCards.Slot)];
-        var panel = new PanelEquipment { m_allies_display_equipment = [.. cells.Select(cell => cell.Require<UIE_Equipment_AllyDisplay>())] };
+        var panel = new PanelEquipment
+        {
+            m_allies_display_equipment = [.. cells.Select(cell => cell.Require<UIE_Equipment_AllyDisplay>())],
+        };
         var sides = cells.Chunk((cells.Length + 1) / 2).Select((side, i) =>
             Lists.Column("Column", 22, side).Sized(AllyCards.Size, 600).Anchored(Align.Top, i == 0 ? -428 : 428, -500));
         return Ui.Node(name, panel).Filling().Holding(sides).Inactive();
@@ -70,7 +73,13 @@ public static partial class TeamPage
 
     static SceneObject Hold(UIP_TeamManager team)
     {
-        var grid = new GridLayout { CellSize = new(AllyCards.Size), Spacing = new(22, 26), Padding = new(0, 18, 0, 90), Alignment = Align.TopLeft };
+        var grid = new GridLayout
+        {
+            CellSize = new(AllyCards.Size),
+            Spacing = new(22, 26),
+            Padding = new(0, 18, 0, 90),
+            Alignment = Align.TopLeft,
+        };
         var cells = Lists.Scroll("Inventory", grid, out var content).With(new GridWidthFit { m_grid_layout = grid });
         var options = Lists.Row("Filter", 12).Setting<RowLayout>(row => row.Alignment = Align.Left);
         var spare = Ui.Node("Spare");

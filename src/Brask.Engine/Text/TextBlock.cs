@@ -78,7 +78,9 @@ sealed class TextBlock
             var letter = letters[i];
             if (letter.Character == '\n')
                 return new(start, i, width);
-            if (letter.IsBlank || (i > start + 1 && letters[i - 1].Character == '-' && char.IsLetter(letter.Character)))
+            bool beforePercent = i + 1 < letters.Count && letters[i + 1].Character == '%';
+            if ((letter.IsBlank && !beforePercent)
+                || (i > start + 1 && letters[i - 1].Character == '-' && char.IsLetter(letter.Character)))
                 fitting = new(start, i, width);
 
             width += letter.Advance;

@@ -39,7 +39,9 @@ public sealed class VisualManager : MonoSingleton<VisualManager>, IStoreHooks
     }
 
     public void OnBeforeStore() => m_views =
-        [.. m_addressable_view_paths.Select(row => new View($"{row.Key.FullName}, {row.Key.Assembly.GetName().Name}", row.Value))];
+    [
+        .. m_addressable_view_paths.Select(row => new View($"{row.Key.FullName}, {row.Key.Assembly.GetName().Name}", row.Value)),
+    ];
 
     public void OnAfterRestore()
     {

@@ -74,9 +74,11 @@ public sealed partial class UIP_Ally
         int count = skills.ids.Contains(-1) ? 0 : skills.ids.Length;
         foreach (var (i, row) in skill_displays.Index())
         {
-            if (i < count)
-                row.Display(skills.rank_unlock_skills[i], SkillMetadata.Load(skills.ids[i]).Result.LocalizedDesc, skills.Check(ally.rank_name, i));
             row.Active(i < count);
+            if (i >= count)
+                continue;
+            string description = SkillMetadata.Load(skills.ids[i]).Result.LocalizedDesc;
+            row.Display(skills.rank_unlock_skills[i], description, skills.Check(ally.rank_name, i));
         }
     }
 

@@ -75,7 +75,9 @@ public sealed class CardGachaItem : Component, IClickHandler
     public void EnableVisual(bool enable)
     {
         ReadOnlySpan<Renderer> front =
-            [name_label, card_icon, text_name, rank_label, text_rank, card_background_front, text_count, text_copies, card_border];
+        [
+            name_label, card_icon, text_name, rank_label, text_rank, card_background_front, text_count, text_copies, card_border,
+        ];
         foreach (var part in front)
             part.Enabled = enable;
         card_background_back.Enabled = !enable;

@@ -16,7 +16,10 @@ public sealed class RewardTests
         using var game = Session.Empty();
 
         var merged = Aggregator.Merge(
-            [new Coin(10), new Card(3, 2), new Gem(5), new Trinket(), new Coin(7), new Card(4, 1), new Key(3, 1), new Card(3, 5), new Key(3, 2)]);
+        [
+            new Coin(10), new Card(3, 2), new Gem(5), new Trinket(), new Coin(7),
+            new Card(4, 1), new Key(3, 1), new Card(3, 5), new Key(3, 2),
+        ]);
 
         Assert.Equal([new Trinket(), new Coin(17), new Card(3, 7), new Gem(5), new Card(4, 1), new Key(3, 3)], merged);
     }

@@ -55,8 +55,11 @@ public sealed class WidgetTests
         using var game = Session.Empty();
         var grid = new GridLayout { CellSize = new(200), Spacing = new(20) };
 
-        Scenes.Place(Ui.Node("Shelf", new GridWidthFit { m_grid_layout =
-            grid }).Sized(1000, 300).Holding(Ui.Node("Grid", grid).Sized(10, 300)));
+        Scenes.Place(Ui.Node("Shelf", new GridWidthFit
+        {
+            m_grid_layout =
+            grid
+        }).Sized(1000, 300).Holding(Ui.Node("Grid", grid).Sized(10, 300)));
         game.Step();
 
         Assert.Equal(new Vector2(860, 300), grid.UiRect.Size);
