@@ -35,8 +35,8 @@ public static class MiniGames
         return new SceneObject("Mini-games").At(0, Depth)
             .With(new MiniGameCam { size = new(12, 10), mini_camera = camera })
             .With(new MiniFight { mini_camera = camera, minigames = games, vfx_minigame = vfx })
-            .Holding(camera.SceneObject, vfx.SceneObject)
-            .Holding(games.Select(game => game.SceneObject));
+            .Holding(games.Select(game => game.SceneObject))
+            .Holding(vfx.SceneObject, camera.SceneObject);
     }
 
     static SceneObject Timer() =>

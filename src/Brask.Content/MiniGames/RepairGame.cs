@@ -14,8 +14,7 @@ static class RepairGame
     public static TapRepair Build(VFXMiniGame vfx)
     {
         ShipHoleToRepair[] holes = [Hole("Repair/hole_0"), Hole("Repair/hole_1"), Hole("Repair/hole_2")];
-        var bilge = new SceneObject("Bilge", new MiniGameBottomPosition()).At(0, -5)
-            .Holding(Prop("Repair/bilge", layer: Layers.UI).Named("water")).Moving("Repair/bilge");
+        var bilge = Animated("Repair/bilge", layer: Layers.UI).With(new MiniGameBottomPosition()).At(0, -5);
 
         return Booth("Repair", out var backdrop)
             .Holding(Lantern(-2.2f), Lantern(2.6f), bilge, Goal("goal repair"))
