@@ -42,7 +42,7 @@ public sealed class Label : Renderer, ILayout
     internal override void Draw(Painter painter)
     {
         if (painter.Place(Transform.Flat) && !painter.Target.QuickReject(Painter.ToSkia(this.UiRect.Rect)))
-            picture.Draw(painter, Fitted(), this.UiRect.Rect, Alignment, Color);
+            picture.Draw(painter, Fitted(), this.UiRect.Rect, Alignment, Color, detail: painter.IsEnlarging ? 2 : 1);
     }
 
     protected internal override void OnDisable() => picture.Discard();

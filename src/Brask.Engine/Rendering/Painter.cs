@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels for each unit of the screen.</summary>
     internal float PixelScale { get; private set; }
 
+    /// <summary>The placed object is shown well above its own size.</summary>
+    internal bool IsEnlarging => magnification > 1.4f;
+
     internal float Opacity { get; set; }
 
     internal bool Greyed { get; set; }

@@ -20,15 +20,16 @@ sealed class TextPicture
         raster = null;
     }
 
-    public void Draw(Painter painter, TextBlock block, Rect area, Vector2 align, Color color)
+    /// <param name="detail">How many times finer than the screen the pixels are, for a text that is shown enlarged.</param>
+    public void Draw(Painter painter, TextBlock block, Rect area, Vector2 align, Color color, int detail = 1)
     {
         if (block.Lines.Count == 0)
             return;
 
-        if (raster is null || madeFor != (painter.PixelScale, color.WithAlpha(1)))
+        if (raster is null || madeFor != (painter.PixelScale * detail, color.WithAlpha(1)))
         {
             Discard();
-            madeFor = (painter.PixelScale, color.WithAlpha(1));
+            madeFor = (painter.PixelScale * detail, color.WithAlpha(1));
             raster = Rasterise(block, align.X, madeFor.Color, madeFor.PixelScale);
         }
 
