@@ -11,7 +11,7 @@ public abstract class FirstTargetAttack : Component, IAttackStrategy, IInGameBeh
 
     public bool Attack(List<SceneObject>? targets)
     {
-        if (targets is not [var target, ..] || m_hit_strategies.Count == 0)
+        if (targets is not [var target, ..])
             return false;
         Strike(target);
         return true;
@@ -50,6 +50,6 @@ public sealed class RandomAttackFirstTarget : FirstTargetAttack
     protected override void Strike(SceneObject target)
     {
         var hit = m_hit_creator.CreateHit();
-        m_hit_strategies.GetRandomElement()!.value!.Hit(target, hit).Forget();
+        m_hit_strategies.GetRandomElement()?.value!.Hit(target, hit).Forget();
     }
 }

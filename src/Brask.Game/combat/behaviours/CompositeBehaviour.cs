@@ -34,5 +34,5 @@ public sealed class SequenceBehaviour(params IBehaviour[] children) : CompositeB
 public sealed class ParallelBehaviour(params IBehaviour[] children) : CompositeBehaviour(children)
 {
     public override Task Execute(CancellationToken token) =>
-        Task.WhenAll(behaviours.Select(behaviour => behaviour.Execute(token)));
+        Task.WhenAll(behaviours.Select(async behaviour => await behaviour.Execute(token)));
 }

@@ -18,5 +18,5 @@ public sealed class CircleShape : Component, IShape
     public Vector3 PointInShape() => m_offset + (Rng.InsideUnitCircle() * Radius).WithZ();
 
     public static bool LineIntersectsCircle(Vector2 a, Vector2 b, Vector2 center, float radius) =>
-        Vector2.Distance(Geometry.ClosestPointOnLineSegment(a, b, center), center) <= radius;
+        Vector2.Distance(RotatedRectShape.ClosestPointOnLineSegment(a, b, center), center) <= radius;
 }

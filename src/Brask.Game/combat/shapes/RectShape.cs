@@ -33,16 +33,17 @@ public sealed class RectShape : Component, IShape
     public static bool LineIntersectsThickRect(Vector2 p1, Vector2 p2, float width, Vector2 min, Vector2 max)
     {
         (min, max) = (min - new Vector2(width / 2), max + new Vector2(width / 2));
-        return LineIntersectsPolygon(p1, p2, [min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+        bool startsInside = Vector2.Clamp(p1, min, max) == p1;
+        return startsInside || LineIntersectsPolygon(p1, p2, [min, new(max.X, min.Y), max, new(min.X, max.Y)]);
     }
 
-    /// <summary>Whether a segment crosses the outline of a convex polygon or lies inside it.</summary>
+    /// <summary>Whether a segment crosses the outline of a polygon.</summary>
     public static bool LineIntersectsPolygon(Vector2 p1, Vector2 p2, ReadOnlySpan<Vector2> polygon)
     {
         for (int i = 0; i < polygon.Length; i++)
             if (LineIntersectsLine(p1, p2, polygon[i], polygon[(i + 1) % polygon.Length]))
                 return true;
-        return Geometry.Encloses(polygon, p1);
+        return false;
     }
 
     /// <summary>Ends count; parallel segments never cross.</summary>

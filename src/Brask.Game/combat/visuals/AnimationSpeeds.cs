@@ -15,7 +15,8 @@ public sealed class SkeletonAnimationTimerModifier : Component, ITimeModifier
 {
     public TrackPlayer skeleton_animation = null!;
 
-    public float scale_time { get => skeleton_animation.Speed; set => skeleton_animation.Speed = value; }
+    /// <summary>Sets the pace of the whole player, and reads that of the clip which it is playing.</summary>
+    public float scale_time { get => skeleton_animation.Current?.TimeScale ?? 1; set => skeleton_animation.Speed = value; }
 }
 
 /// <summary>Speeds the attack animation up as much as modifiers have sped up the attacks.</summary>
@@ -25,21 +26,17 @@ public abstract class AttackSpeedScale : Component, IInGameBehaviour
 
     protected abstract void Apply(float factor);
 
-    protected override void OnEnable()
-    {
-        m_attack_speed_property.on_property_changed += OnSpeedChanged;
-        Follow();
-    }
+    protected override void OnEnable() => m_attack_speed_property.on_property_changed += OnSpeedChanged;
 
     protected override void OnDisable() => m_attack_speed_property.on_property_changed -= OnSpeedChanged;
 
-    void OnSpeedChanged(Evt<float> base_value, Evt<float> value) => Follow();
-
-    void Follow()
+    protected void Follow()
     {
         if (m_attack_speed_property.base_value > 0)
             Apply(m_attack_speed_property.value / m_attack_speed_property.base_value);
     }
+
+    void OnSpeedChanged(Evt<float> base_value, Evt<float> value) => Follow();
 }
 
 /// <summary>Passes the attack speed to a float of a state machine.</summary>
@@ -58,6 +55,12 @@ public sealed class AttackSpeedSkeletonScale : AttackSpeedScale
     IAnimationAttackSpeed? m_animator;
 
     protected override void OnWake() => m_animator = SceneObject.GetInChildren<IAnimationAttackSpeed>();
+
+    protected override void OnEnable()
+    {
+        Follow();
+        base.OnEnable();
+    }
 
     protected override void Apply(float factor) => m_animator?.AnimationAttackSpeed = factor;
 }

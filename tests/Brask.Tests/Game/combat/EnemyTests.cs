@@ -44,7 +44,9 @@ public sealed class EnemyTests : IDisposable
         arena.Game.Run(0.5f);
 
         Assert.Equal(-3, crab.Transform.Position.Y, 0.1f);
-        Assert.Equal(0.5f, crab.Opacity, 0.02f);
+        Assert.Equal(0.5f, crab.GetInChildren<TrackPlayer>()!.Alpha, 0.02f);
+        Assert.Equal(0.5f, bar.m_fill.Color.A, 0.02f);
+        Assert.Equal(1, crab.GetInChildren<SpriteRenderer>()!.Color.A);
         arena.Game.Run(1.1f);
         Assert.False(crab.Exists());
     }

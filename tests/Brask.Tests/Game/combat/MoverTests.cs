@@ -1,3 +1,4 @@
+using Brask.Content;
 using Brask.Runtime;
 
 namespace Brask.Tests.Combat;
@@ -76,6 +77,29 @@ public sealed class MoverTests
         game.Step(2);
 
         Assert.Equal((TaskStatus.RanToCompletion, TaskStatus.Canceled), (walk.Status, flight.Status));
+    }
+
+    [Fact]
+    public void A_path_flyer_faces_its_way_on_slow_frames_and_takes_its_path_with_it()
+    {
+        using var arena = new Arena(framesPerSecond: 20);
+        Arena.Launch(holdFire: true);
+        var gull = Arena.Send(
+            new Creature("gull", EnemyType.Fly, new() { hp = 1, move_speed = 3 }).Patrols(FlightPaths.Oval).Build());
+        var flip = gull.Require<FlipVisualize>();
+
+        arena.Game.Until(() => gull.Transform.Position.X < 4);
+        while (gull.Transform.Position.X > -4)
+        {
+            Assert.True(flip.FacesLeft);
+            arena.Game.Step();
+        }
+        arena.Game.Until(() => !flip.FacesLeft);
+
+        var pool = SpawnPool.Named(PoolName.IN_GAME);
+        Assert.Equal(1, pool.SpawnedCount);
+        gull.DestroyNow();
+        Assert.Equal(0, pool.SpawnedCount);
     }
 
     static SceneObject Spot(float x, float y) => Scenes.Place(new SceneObject("Spot").At(x, y));

@@ -50,7 +50,8 @@ public sealed class ShapeTests : IDisposable
     {
         var plank = At(0, new RotatedRectShape { Size = new(8, 2), Rotation = 45 });
 
-        Assert.True(plank.OverlapsCircle(new(2, 2), 0.1f));
+        Assert.True(plank.OverlapsCircle(new(2, 2), 0.1f), "A circle wholly inside.");
+        Assert.True(plank.OverlapsCircle(new(2, -2), 1.9f));
         Assert.False(plank.OverlapsCircle(new(2, -2), 1));
         Assert.True(plank.OverlapsLine(new(0, 3), new(3, 0), 0.2f));
         Assert.False(plank.OverlapsLine(new(2, -2), new(4, 0), 0.2f));

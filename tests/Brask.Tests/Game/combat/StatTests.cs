@@ -57,7 +57,7 @@ public sealed class StatTests : IDisposable
         attack.Scale();
         Assert.Equal(120, attack.value);
 
-        Assert.Equal(195, new CampaignPowerScale { zone_scale = 1.5f, stage_scale = 10, stage_index = 3 }.Power(100), 1.0);
+        Assert.Equal(195, new CampaignPowerScale { zone_scale = 1.5f, stage_scale = 10, stage_index = 3 }.Power(100));
         Assert.Equal(100, new CampaignPowerScale { zone_scale = 0 }.Power(100));
     }
 

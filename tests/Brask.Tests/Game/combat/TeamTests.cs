@@ -44,6 +44,7 @@ public sealed class TeamTests
             Crew(Player.Instance.team_entity.m_source_manager));
         var captain = AllyWritable.Get(0);
         Assert.Equal((Rank.Name.SSR, 0, 0), (captain.rank_name, captain.level, captain.card));
+        Assert.Equal((22, 999), (Player.Instance.team_entity.Id(Index.Sail), Settings.GetInt("team_slot_Sail")));
         Assert.Equal(6, arena.Game.Log.Count(entry => entry.Level == LogLevel.Warning));
     }
 

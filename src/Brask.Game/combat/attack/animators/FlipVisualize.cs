@@ -24,8 +24,7 @@ public sealed class FlipVisualize : Component
             return;
         m_time_elapsed = m_cooldown;
         FacesLeft = Vector2.Dot(direction.XY(), AnimatorConstant.initialize_direction) < 0;
-        // Relative to the unit, so that an ally goes on leaning with the deck.
-        visual_to_flip.LocalRotation = FacesLeft ? AnimatorConstant.invert_original_rotation : AnimatorConstant.original_rotation;
+        visual_to_flip.Rotation = FacesLeft ? AnimatorConstant.invert_original_rotation : AnimatorConstant.original_rotation;
     }
 
     protected override void OnFixedStep() => m_time_elapsed -= ObjectTimeByEngineClock.Instance.fixed_delta_time;

@@ -3,7 +3,7 @@ namespace Brask.Runtime.Combat.HitStrategy;
 /// <summary>Fires several barrels for one attack, each on its own hit frame and with its own copy of the hit.</summary>
 public abstract class VolleyShooter : Shooter
 {
-    static readonly SingleHit single_hit = new();
+    static readonly Arrival arrival = new();
 
     protected abstract int Barrels { get; }
 
@@ -16,6 +16,10 @@ public abstract class VolleyShooter : Shooter
             for (int barrel = 0; barrel < shots.Length; barrel++)
                 shots[barrel] = Fire(barrel, target, hit.Copy());
             await Task.WhenAll(shots);
+        }
+        catch (OperationCanceledException)
+        {
+            // The unit went in its wind-up, and the volley simply ends with it.
         }
         finally
         {
@@ -33,6 +37,16 @@ public abstract class VolleyShooter : Shooter
     {
         await Ready(barrel);
         if (target.Exists() && Discharge(barrel) is { } projectile)
-            Fly(projectile, target, hit, single_hit).Forget();
+            Fly(projectile, target, hit, arrival).Forget();
+    }
+
+    /// <summary>A single hit, except that a target which takes no damage is no fault.</summary>
+    sealed class Arrival : OnHitStrategy
+    {
+        public Task Trigger(SceneObject target, Hit hit)
+        {
+            target.Get<DamageReceiver>()?.OnHit(hit);
+            return Task.CompletedTask;
+        }
     }
 }

@@ -12,6 +12,8 @@ public abstract class Team<T, K> : MonoSingleton<K>, ITeam, ISource, IInspectorV
 
     protected readonly Dictionary<Index, SceneObject> m_ally_entities = [];
 
+    readonly HashSet<Index> misfits = [];
+
     public virtual SourceManager? BaseSourceManager
     {
         get => m_source_manager;
@@ -27,8 +29,8 @@ public abstract class Team<T, K> : MonoSingleton<K>, ITeam, ISource, IInspectorV
         int id = Settings.GetInt(Key(index), rules.default_id);
         if (rules.Accepts(id))
             return id;
-        Log.Warning($"The stored ally {id} does not fit the slot {index}, which falls back to its default.");
-        Settings.SetInt(Key(index), rules.default_id);
+        if (misfits.Add(index))
+            Log.Warning($"The stored ally {id} does not fit the slot {index}, which falls back to its default.");
         return rules.default_id;
     }
 

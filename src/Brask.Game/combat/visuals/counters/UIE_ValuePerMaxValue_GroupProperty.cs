@@ -14,7 +14,7 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
 
     float total;
 
-    protected override void OnWake() => m_image.FillAmount = 0;
+    protected override void OnWake() => Fill(0);
 
     protected override void OnEnable()
     {
@@ -24,11 +24,7 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
 
     protected override void OnDisable() => m_group.on_group_property_changed -= OnGroupChanged;
 
-    protected override void Show(float value)
-    {
-        m_image.FillAmount = total == 0 ? 0 : value / total;
-        m_text.Text = $"{Floored(value)}/{Floored(total)}";
-    }
+    protected override void Show(float value) => m_text.Text = $"{Floored(value)}/{Floored(total)}";
 
     void OnGroupChanged(Evt<float> value, Evt<float> max_value)
     {
@@ -36,12 +32,17 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
         if (total == 0)
         {
             StopCounting();
+            Fill(0);
             Show(0);
         }
         else
         {
-            float seconds = MathF.Abs(value.new_value / total - m_image.FillAmount) * SecondsPerBar;
-            CountTo(value.new_value, MathF.Min(seconds, m_max_duration));
+            float share = value.new_value / total;
+            float seconds = MathF.Min(MathF.Abs(share - m_image.FillAmount) * SecondsPerBar, m_max_duration);
+            CountTo(value.new_value, seconds);
+            Tweens.Between(this, m_image.FillAmount, share, seconds, Fill).Eased(Ease.OutQuad);
         }
     }
+
+    void Fill(float share) => m_image.FillAmount = share;
 }
