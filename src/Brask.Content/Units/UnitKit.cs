@@ -146,12 +146,9 @@ public abstract class UnitKit<TSelf> where TSelf : UnitKit<TSelf>
         {
             var attacker = marker.m_attackers[id] = Root.Add(id == 0 ? new IDAnimationAttacker() : new SubIDAnimatorAttacker());
             (attacker.m_animator, attacker.m_id) = (Animator, id);
-            Motion.On(name, Marking(marker, id) + report);
+            Motion.On(name, new NumberedMark(marker, id).Mark + report);
         }
         return marker.m_attackers;
-
-        // Static, because a copy of the template copies all that a callback has captured.
-        static Action Marking(IDAnimatorMarker marker, int id) => () => marker.Mark(id);
     }
 
     TSelf FromOneMuzzle<TMover>(Shot shot, float arc, AAttackerAnimator[] attackers) where TMover : Movement<TMover>, new() =>

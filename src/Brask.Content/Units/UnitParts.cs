@@ -47,7 +47,7 @@ public static class UnitParts
     public static Action Cue(this SceneObject unit, string sound) => unit.Add(new SfxPlayer { sfx_key = sound }).PlaySound;
 
     /// <summary>Sets a trigger when called.</summary>
-    public static Action Trigger(this StateAnimator animator, string trigger) => () => animator.SetTrigger(trigger);
+    public static Action Trigger(this StateAnimator animator, string trigger) => new TriggerCall(animator, trigger).Set;
 
     static SpriteRenderer Strip(string address, float width, int order)
     {

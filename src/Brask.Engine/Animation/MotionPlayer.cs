@@ -1,5 +1,8 @@
 namespace Brask.Engine;
 
+/// <summary>What to call whenever a clip reaches the named event.</summary>
+public sealed record EventBinding(string Event, Action Callback);
+
 /// <summary>Plays one clip at a time on the parts under its object, fading briefly from each into the next.</summary>
 public abstract class MotionPlayer : Component
 {
@@ -12,6 +15,7 @@ public abstract class MotionPlayer : Component
 
     public float Speed = 1;
     public bool Unscaled;
+    public List<EventBinding> Bindings = [];
 
     Rig? rig;
     float fade;
@@ -34,11 +38,7 @@ public abstract class MotionPlayer : Component
     private protected abstract float ClipSpeed { get; }
 
     /// <summary>Calls back whenever a clip reaches the named event.</summary>
-    public void On(string eventName, Action callback) => EventReached += name =>
-    {
-        if (name == eventName)
-            callback();
-    };
+    public void On(string eventName, Action callback) => Bindings.Add(new(eventName, callback));
 
     internal override void OnAnimate()
     {
@@ -89,5 +89,8 @@ public abstract class MotionPlayer : Component
     {
         string name = clip.Events[nextEvent++].Name;
         EventReached?.Invoke(name);
+        for (int i = 0; i < Bindings.Count; i++)
+            if (Bindings[i].Event == name)
+                Bindings[i].Callback();
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -9,7 +10,7 @@ public sealed class SessionException(string message) : Exception(message);
 /// <summary>The real game, running without a window on a manual clock. Only one session exists at a time.</summary>
 public sealed class Session : IDisposable
 {
-    static readonly Lazy<SoundBank> sounds = new(() => new(Path.Combine(Content.BraskGame.Definition.AssetRoot, "audio")));
+    static readonly ConcurrentDictionary<string, SoundBank> sounds = [];
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
@@ -103,7 +104,7 @@ public sealed class Session : IDisposable
             Attribution = reports,
             Ads = Options.Ads,
             Device = Options.Device,
-            Sounds = sounds.Value,
+            Sounds = sounds.GetOrAdd(Path.Combine(Options.Game.AssetRoot, "audio"), folder => new(folder)),
             OpenAddress = AddressesOpened.Add,
             Vibrate = Impacts.Add,
             FirstScene = Options.Scene,

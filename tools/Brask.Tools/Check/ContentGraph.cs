@@ -7,14 +7,19 @@ namespace Brask.Tools;
 public static class ContentGraph
 {
     /// <summary>Each component, asset and plain object once, with the address it was first reached from.</summary>
-    public static List<(string Address, object Item)> Items()
+    public static List<(string Address, object Item)> Items() => Items(
+    [
+        .. Assets.BuiltAddresses.Select(address => (address, Assets.Build(address))),
+        .. Assets.DataAddresses.Select(address => (address, Assets.Load<DataAsset>(address))),
+    ]);
+
+    /// <summary>The same for some assets only.</summary>
+    public static List<(string Address, object Item)> Items(IEnumerable<(string Address, object Asset)> assets)
     {
         List<(string, object)> items = [];
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        foreach (string address in Assets.BuiltAddresses)
-            Visit(address, Assets.Build(address));
-        foreach (string address in Assets.DataAddresses)
-            Visit(address, Assets.Load<DataAsset>(address));
+        foreach (var (address, asset) in assets)
+            Visit(address, asset);
         return items;
 
         void Visit(string address, object? item)

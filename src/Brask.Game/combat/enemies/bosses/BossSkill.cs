@@ -1,5 +1,8 @@
 namespace Brask.Runtime;
 
+/// <summary>Marks the special moves that a boss can be given.</summary>
+public interface IBossSkill;
+
 /// <summary>
 /// The triggers of a boss's special moves. A skill sets one, and events of the clip call it back to do the work.
 /// </summary>

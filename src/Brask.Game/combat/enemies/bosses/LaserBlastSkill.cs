@@ -10,7 +10,7 @@ public sealed class HealThreshold
 }
 
 /// <summary>As its health falls past each threshold, a boss fires a beam that no shield, defence or durability lessens.</summary>
-public sealed class LaserBlastSkill : Component
+public sealed class LaserBlastSkill : Component, IBossSkill
 {
     public float m_atk_percent = 1;
     public HealThreshold[] m_thresholds = [];

@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>A boss adds to its own shield at a steady beat.</summary>
-public sealed class ShieldingSkill : Component
+public sealed class ShieldingSkill : Component, IBossSkill
 {
     const float Charge = 100;
 
@@ -20,7 +20,7 @@ public sealed class ShieldingSkill : Component
 }
 
 /// <summary>Once, a while after it has come, a boss shatters the ship's shield.</summary>
-public sealed class BreakShieldSkill : Component
+public sealed class BreakShieldSkill : Component, IBossSkill
 {
     public StateAnimator m_animator = null!;
     public float m_delay = 5;

@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>A boss calls in one of the zone's enemies at a steady beat, for as long as it lives.</summary>
-public sealed class SpawnEnemySkill : Component
+public sealed class SpawnEnemySkill : Component, IBossSkill
 {
     public StateAnimator m_animator = null!;
     public int m_enemy_index = 3;
