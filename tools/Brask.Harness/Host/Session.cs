@@ -20,7 +20,7 @@ public sealed class Session : IDisposable
     public Session(LaunchOptions? options = null)
     {
         Options = options ?? new();
-        Launch();
+        Launch(Options.Seed);
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -49,10 +49,10 @@ public sealed class Session : IDisposable
     public static Session Empty() => new(new() { Scene = LaunchOptions.EmptyScene });
 
     /// <summary>Kills the game and starts it again on the same save, after some time away.</summary>
-    public void Relaunch(TimeSpan away = default)
+    public void Relaunch(TimeSpan away = default, int? seed = null)
     {
         Options.Clock.Now += away;
-        Launch();
+        Launch(seed ?? Options.Seed);
     }
 
     /// <summary>Lets error entries that contain a text pass.</summary>
@@ -89,14 +89,14 @@ public sealed class Session : IDisposable
         ThrowOnFault();
     }
 
-    void Launch()
+    void Launch(int seed)
     {
         var reports = new LocalReports(line => Reports.Add(JsonNode.Parse(line)!.AsObject()));
         LaunchState.Reset([typeof(App).Assembly, .. Options.Game.Assemblies]);
         Audio.Played += SoundsPlayed.Add;
         App.Launch(Options.Game, new()
         {
-            Seed = Options.Seed,
+            Seed = seed,
             Time = Options.Clock,
             Storage = Options.Save,
             Log = Record,

@@ -16,6 +16,7 @@ public sealed class Bot(Session game)
 
     readonly MiniGamePlayer miniGames = new();
     double nextLook;
+    bool rolled;
 
     /// <summary>The seconds that it takes to read before each tap.</summary>
     public float Pace { get; init; } = 1.5f;
@@ -26,8 +27,9 @@ public sealed class Bot(Session game)
 
     static bool IsBehindCurtain => Loader.Instance.m_canvas_group.BlocksPointer;
 
-    static UI_EndGame_Campaign? EndPopup =>
-        PopupManager.Instance is { } host && host.TryPeek(out var top) ? top as UI_EndGame_Campaign : null;
+    static IPopup? TopPopup => PopupManager.Instance is { } host && host.TryPeek(out var top) ? top : null;
+
+    static UI_EndGame_Campaign? EndPopup => TopPopup as UI_EndGame_Campaign;
 
     /// <summary>Waits out the launch, and plays the tutorial when the game starts there. Returns how that went.</summary>
     public RunResult? ReachHome()
@@ -81,14 +83,24 @@ public sealed class Bot(Session game)
         game.Until(() => condition() || Act(), LongestRun, what);
 
     /// <summary>What a run waits for the player to tap, or null.</summary>
-    static SceneObject? Choice()
+    SceneObject? Choice()
     {
-        // Blessings that strike by themselves are worth the most, and have the highest ids.
-        if (Looking.Active<UI_Blessing>().MaxBy(card => card.metadata.id) is { } best)
-            return best.SceneObject;
-        if (Looking.Active<StepIntro>().Find(step => step.m_hand.IsActive) is { } remark)
+        if (TopPopup is UIP_ChooseBlessing offer)
+            return Consider(offer);
+        rolled = false;
+        if (Run is TutorialCampaignManager && Looking.Active<StepIntro>().Find(step => step.m_hand.IsActive) is { } remark)
             return remark.m_button.SceneObject;
         return EventManager.Instance is { AwaitsTap: true } events ? events.m_ui_button_event.SceneObject : null;
+    }
+
+    /// <summary>The best card, or once in each offer the roll button.</summary>
+    SceneObject Consider(UIP_ChooseBlessing offer)
+    {
+        var best = offer.m_blessings.MaxBy(card => Taste.Of(card.metadata))!;
+        if (rolled || Taste.Of(best.metadata) >= Taste.Decent || !offer.m_btn_roll.SceneObject.CanBeTapped)
+            return best.SceneObject;
+        rolled = true;
+        return offer.m_btn_roll.SceneObject;
     }
 
     /// <summary>Does one frame's worth of playing; never ends the wait that it is part of.</summary>

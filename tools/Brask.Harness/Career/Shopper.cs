@@ -1,0 +1,50 @@
+using Brask.Content;
+using Brask.Runtime;
+using Brask.Runtime.UI;
+using GameRuntime.Economy;
+
+namespace Brask.Harness;
+
+/// <summary>The bot in the shop: it takes every draw that an ad or a key pays for, and then spends its gems on more.</summary>
+public sealed class Shopper(Session game)
+{
+    public void OpenChests()
+    {
+        game.Tap("Tab Bar/Shop");
+        game.Until(() => Looking.First<ChestSectionUI>() is not null);
+        game.Run(1);
+
+        var chests = Looking.First<ChestSectionUI>()!.chest_pack_items;
+        foreach (var (i, chest) in chests.Index())
+        {
+            while (DailyAds.Left(ChestSectionUI.AdKeys[i]) > 0)
+                Draw(chest.button_ads.button, afterAd: true);
+            UseKeys(chest.treasure, chest.button_key_gem);
+        }
+
+        var offer = Looking.First<EventPackItem>()!;
+        UseKeys(offer.eventPack.datas[0].treasure, offer.buttonKeyGem);
+
+        // The deck has the most slots to fill, so its chest comes first.
+        var deck = chests[0];
+        while (Wallet.Gems >= deck.treasure.cost_gem)
+            Draw(deck.button_key_gem.button);
+    }
+
+    void UseKeys(Treasure treasure, ButtonKeyGem offer)
+    {
+        while (KeyBags.Get(treasure.key_id).value > 0)
+            Draw(offer.button);
+    }
+
+    void Draw(PushButton button, bool afterAd = false)
+    {
+        game.ScrollTo(button.SceneObject);
+        game.Tap(button);
+        if (afterAd)
+            game.Tap("Claim");
+        game.Tap("GachaPopup/Card 0");
+        game.Tap("GachaPopup/Back");
+        game.Until(() => Looking.First<CardGachaPopup>() is null);
+    }
+}
