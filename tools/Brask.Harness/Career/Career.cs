@@ -9,7 +9,8 @@ namespace Brask.Harness;
 public readonly record struct LogbookEntry(int Day, int Zone, long Power, RunResult Result);
 
 /// <summary>
-/// A sensible player from the first launch on: a few runs a day, always in the newest zone, with a stop in port before each.
+/// A sensible player from the first launch on: a few runs a day, with a stop in port before each. It wins the zones in their
+/// order, although the tutorial opens the second one too.
 /// </summary>
 public sealed class Career(Session game)
 {
@@ -34,7 +35,7 @@ public sealed class Career(Session game)
 
         new Shopper(game).OpenChests();
         new Quartermaster(game).Refit();
-        int zone = CampaignManager.zone_index_unlocked;
+        int zone = Logbook.Count(run => run.Result.Won);
         Logbook.Add(new(day, zone, TeamOutGame.Instance.Require<Power>().Value(), bot.Play(zone)));
         return Logbook[^1];
     }
