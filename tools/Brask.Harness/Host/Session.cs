@@ -55,6 +55,25 @@ public sealed class Session : IDisposable
         Launch(seed ?? Options.Seed);
     }
 
+    /// <summary>Sends the game to the background, where it gets no frames, and brings it back after some time away.</summary>
+    public void Minimise(TimeSpan away = default)
+    {
+        App.SetForeground(false);
+        Options.Clock.Now += away;
+        App.SetForeground(true);
+    }
+
+    /// <summary>Empties the records of what has happened, all but the faults, and gives their memory back.</summary>
+    public void ClearRecords()
+    {
+        Log.Clear();
+        Reports.Clear();
+        SoundsPlayed.Clear();
+        Impacts.Clear();
+        AddressesOpened.Clear();
+        Log.Capacity = Reports.Capacity = SoundsPlayed.Capacity = Impacts.Capacity = AddressesOpened.Capacity = 0;
+    }
+
     /// <summary>Lets error entries that contain a text pass.</summary>
     public void ExpectError(string text) => expected.Add(text);
 

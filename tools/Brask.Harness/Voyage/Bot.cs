@@ -12,7 +12,7 @@ public readonly record struct RunResult(bool Won, int Days, double Seconds);
 /// <summary>A sensible player on the main road of the game. It looks at the screen and acts only through the pointer.</summary>
 public sealed class Bot(Session game)
 {
-    const float LongestRun = 30 * 60;
+    public const float LongestRun = 30 * 60;
 
     readonly MiniGamePlayer miniGames = new();
     double nextLook;

@@ -5,6 +5,8 @@ namespace Brask.Harness;
 /// <summary>Launches that lead to a run.</summary>
 public static class Voyages
 {
+    public const int Allies = 36;
+
     /// <summary>The starting team with a zone open and selected. For a zone that never opens, the run starts by itself.</summary>
     public static LaunchOptions From(int zone) =>
         zone > CampaignManager.last_open_zone_index ? AtSea(zone) : new() { Save = SaveAt(zone) };
@@ -16,7 +18,6 @@ public static class Voyages
     /// <summary>Raises every ally, far enough by default to win the first zone on any seed.</summary>
     public static MemorySave Veteran(this MemorySave save, int level = 60, Rank.Name rank = Rank.Name.S)
     {
-        const int Allies = 36;
         for (int id = 0; id < Allies; id++)
             save.With($"ally_level_{id}", level).With($"ally_rank_name_{id}", (int)rank);
         return save;
