@@ -25,6 +25,33 @@ public sealed class AttackTests
         Assert.Equal(42, blows.Count);
     }
 
+    [Theory]
+    [InlineData("gun_triple")]
+    [InlineData("gun_dragon")]
+    public void A_hastened_volley_or_burn_deals_the_same_at_any_frame_rate(string figure)
+    {
+        float usual = Dealt(60);
+
+        Assert.Equal(usual, Dealt(30), usual * 0.03f);
+        Assert.Equal(usual, Dealt(144), usual * 0.03f);
+
+        float Dealt(float framesPerSecond)
+        {
+            using var arena = new Arena(framesPerSecond);
+            Settings.SetInt("team_slot_MixWeapon_0", Array.FindIndex(AllyRoster.All, ally => ally.figure == figure));
+            Arena.Launch();
+            var gun = Scenes.FindNamed(figure)!;
+            Player.Instance.team_entity.m_source_manager.children.FindAll(ally => ally != gun)
+                .ForEach(ally => ally.Get<BehaviourManager>()?.Dispose());
+            gun.Require<AttackSpeedProperty>().Add(new PercentModifier(3));
+            gun.Require<CriticalRateProperty>().base_value = 0;
+            var target = Arena.Dummy(new() { hp = 100000 }, x: 6).With(new EnemyProperty(), new ManagedEnemy());
+            var blows = Arena.Losses(target.Require<HealthGroupProperty>());
+            arena.Game.Run(20);
+            return blows.Sum();
+        }
+    }
+
     [Fact]
     public void A_blow_lands_on_the_hit_frame_and_a_frozen_unit_lands_none()
     {

@@ -21,6 +21,9 @@ public interface IDurational
 /// </summary>
 public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurational
 {
+    /// <summary>Without it, the rounding of frame times would decide whether a tick falls at the very end.</summary>
+    const float Slack = 0.001f;
+
     float m_duration;
     float m_tick_time;
     int m_max_stack;
@@ -32,7 +35,7 @@ public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurationa
 
     public int ID { get; private set; }
 
-    bool Lasts => m_is_active && m_elapsed_time < m_duration && Source.Exists() && Target.Exists();
+    bool Lasts => m_is_active && m_elapsed_time < m_duration - Slack && Source.Exists() && Target.Exists();
 
     public void Init(float duration, float tick_time, int max_stack, int id) =>
         (m_duration, m_tick_time, m_max_stack, ID) = (duration, tick_time, max_stack, id);
