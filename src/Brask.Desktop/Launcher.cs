@@ -27,6 +27,8 @@ static class Launcher
             FirstScene = scene,
         };
 
+        // The runtime tells only the console of a crash, and a player has none.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game crashed: {crash.ExceptionObject}");
         App.Launch(game, platform);
         using var loop = new FrameLoop(window);
         loop.Frame();

@@ -19,8 +19,11 @@ public sealed class CommandLine
             throw new UsageException("The number of arguments is wrong.");
 
         for (int i = words.Length; i < arguments.Length; i += 2)
-            if (IsPlain(arguments[i]) || !known.Contains(arguments[i]) || i + 1 == arguments.Length || !options.TryAdd(arguments[i], arguments[i + 1]))
-                throw new UsageException($"The option '{arguments[i]}' is unknown, repeated or without a value.");
+        {
+            var (name, value) = (arguments[i], arguments.ElementAtOrDefault(i + 1));
+            if (IsPlain(name) || !known.Contains(name) || value is null || !IsPlain(value) || !options.TryAdd(name, value))
+                throw new UsageException($"The option '{name}' is unknown, repeated or without a value.");
+        }
     }
 
     public string this[int index] => words[index];

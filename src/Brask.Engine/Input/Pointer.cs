@@ -28,6 +28,10 @@ public static class Pointer
     /// <summary>The object that would handle an event of some kind at a screen point, or null.</summary>
     public static SceneObject? HandlerAt<T>(Vector2 point) where T : class, IPointerHandler
     {
+        // The bars of a window lie outside the screen, where no dimmer or curtain covers what sticks out of it.
+        if (!Screen.Whole.Contains(point))
+            return null;
+
         using var layers = ScreenLayer.BackToFront();
         SceneObject? node = null;
         for (int i = layers.Items.Count - 1; i >= 0 && node is null; i--)

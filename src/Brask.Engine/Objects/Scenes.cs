@@ -65,6 +65,8 @@ public static class Scenes
     {
         if (root.IsSceneRoot)
             LiveRoots.Remove(root);
+        if (root.Gone)
+            Kept.Remove(root);
         root.IsSceneRoot = false;
     }
 

@@ -26,19 +26,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
     string LastGoodPath => $"{path}.bak";
 
-    public IReadOnlyDictionary<string, object> Load()
-    {
-        try
-        {
-            return ReadOrSetAside(path) ?? ReadOrSetAside(LastGoodPath) ?? [];
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            readOnly = true;
-            Log.Error($"The save could not be read, and nothing will be saved over it in this session: {fault.Message}");
-            return new Dictionary<string, object>();
-        }
-    }
+    public IReadOnlyDictionary<string, object> Load() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
@@ -57,6 +45,20 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         wake.Set();
         writer.Join();
         wake.Dispose();
+    }
+
+    Dictionary<string, object>? TryRead(string file)
+    {
+        try
+        {
+            return ReadOrSetAside(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            readOnly = true;
+            Log.Error($"The save could not be read, and nothing will be saved over it until the next launch: {fault.Message}");
+            return null;
+        }
     }
 
     static Dictionary<string, object>? ReadOrSetAside(string file)

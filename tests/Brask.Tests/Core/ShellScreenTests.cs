@@ -45,6 +45,34 @@ public sealed class ShellScreenTests
     }
 
     [Theory]
+    [InlineData("Shop", true)]
+    [InlineData("Shop", false)]
+    [InlineData("Ship", true)]
+    [InlineData("Ship", false)]
+    [InlineData("Adventure", false)]
+    public void A_page_follows_a_change_of_language_whether_it_is_open_or_not(string tab, bool stays_open)
+    {
+        using var game = Open(SceneAddress.Home);
+        game.Tap($"Tab Bar/{tab}");
+        game.Run(1);
+        if (!stays_open)
+            game.Tap(tab == "Ship" ? "Tab Bar/Shop" : "Tab Bar/Ship");
+        foreach (string step in new[] { "Settings", "Current", "Language/de", "Language/Close", "Setting/Close" })
+            game.Tap(step);
+        var switched = TextsOfPage();
+
+        game.Relaunch();
+        Assert.Equal(TextsOfPage(), switched);
+
+        List<string> TextsOfPage()
+        {
+            game.Tap($"Tab Bar/{tab}");
+            game.Run(3);
+            return [.. Looking.Active<Label>().Select(label => label.Text).Order()];
+        }
+    }
+
+    [Theory]
     [InlineData("es-MX", "", "es")]
     [InlineData("fr", "", "en")]
     [InlineData("es", "de", "de")]

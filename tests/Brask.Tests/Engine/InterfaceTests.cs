@@ -24,6 +24,16 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     [Fact]
+    public void WhatSticksOutOfTheScreenCannotBeClickedThere()
+    {
+        Root.Holding(Button("wide").Sized(2 * Screen.Width, 200));
+
+        Game.Tap(middle with { X = -50 });
+        Game.Tap(middle with { X = 50 });
+        AssertHeard("wide");
+    }
+
+    [Fact]
     public void ADragScrollsInsteadOfClickingAndTheListStaysInItsMask()
     {
         var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)

@@ -19,14 +19,14 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsNeverReplaced()
+    public void AFileThatCannotBeReadIsNeverReplacedAndItsCopyStandsIn()
     {
         Game.ExpectError("could not be read");
         Write(gold: 7);
         using (var file = new SettingsFile(Files.Path))
         {
             using (File.Open(Files[Save], FileMode.Open, FileAccess.Read, FileShare.None))
-                Assert.Empty(file.Load());
+                Assert.Equal(7L, file.Load()["gold"]);
             file.Save(Gold(0));
         }
 

@@ -7,9 +7,6 @@ public sealed class HouseAdService : IAdService
 {
     const string UnitPrefix = "house/";
 
-    // An app-open ad that was there at once would cover the title before anyone had seen it.
-    const float AppOpenLoadSeconds = 1.2f;
-
     internal static readonly AdValue Earnings = new(0, "USD");
 
     bool? consented;
@@ -43,8 +40,7 @@ public sealed class HouseAdService : IAdService
     public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> done)
     {
         string? error = Refusal(unitId);
-        float delay = format == AdFormat.AppOpen ? AppOpenLoadSeconds : 0;
-        Answer(() => done(error is null ? new HouseAd(format, this) : null, error), delay);
+        Answer(() => done(error is null ? new HouseAd(format, this) : null, error));
     }
 
     public IBannerAd CreateBanner(string unitId, Vector2 size, Vector2 position) => new HouseBanner(unitId, size, position, this);
@@ -53,7 +49,7 @@ public sealed class HouseAdService : IAdService
         unitId.StartsWith(UnitPrefix, StringComparison.Ordinal) ? null : $"There is no house ad for the unit '{unitId}'.";
 
     /// <summary>Answers in a later frame, as a network would.</summary>
-    internal static void Answer(Action answer, float seconds = 0) => Tweens.After(seconds, answer).Unscaled();
+    internal static void Answer(Action answer) => Tweens.After(0, answer).Unscaled();
 
     /// <summary>Brings one of the provider's templates to life, outside any scene.</summary>
     internal static T Open<T>(string address) where T : Component

@@ -1,3 +1,4 @@
+using BrunikSheets;
 using Havrel.Core.Runtime;
 
 namespace Brask.Runtime;
@@ -12,6 +13,7 @@ public interface IProperty<T> : IProperty
 }
 
 /// <summary>Marks the components that a template's author picks a unit's stats from.</summary>
+[ContentAsset(ImportType.BindData, "ID", PathNameKey = "Prefab Path")]
 public interface IPropertyBindable;
 
 /// <summary>A stat whose base follows the unit's power scale.</summary>

@@ -1,8 +1,10 @@
+using BrunikSheets;
 using Tarsin.Economy;
 
 namespace Brask.Runtime;
 
 /// <summary>What a game pays. Heals are shares of the ship's full health.</summary>
+[ContentAsset(ImportType.Magic, "ID")]
 public sealed class MiniGameReward : DataAsset
 {
     /// <summary>A label for designers.</summary>

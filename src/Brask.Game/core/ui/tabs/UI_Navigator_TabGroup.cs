@@ -10,6 +10,10 @@ public sealed class UI_Navigator_TabGroup : TabGroup<UI_Navigator_Tab>
 
     protected override void OnStart()
     {
+        // A click in the very first frame comes before the start.
+        if (current is not null)
+            return;
+
         m_evt_tab.new_value = m_selected_tab_navigator;
         m_selected_tab_navigator.OnActive(m_transition_time).Complete();
     }

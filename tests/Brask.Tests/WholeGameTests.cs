@@ -1,0 +1,35 @@
+using Brask.Runtime;
+
+namespace Brask.Tests;
+
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void The_same_seed_and_taps_give_the_same_state()
+    {
+        Assert.Equal(StateAfterVoyage(seed: 7), StateAfterVoyage(seed: 7));
+        Assert.NotEqual(StateAfterVoyage(seed: 7), StateAfterVoyage(seed: 8));
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Ship")]
+    [InlineData("Adventure")]
+    public void A_home_page_at_rest_allocates_nothing(string tab)
+    {
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home });
+        game.Tap($"Tab Bar/{tab}");
+        game.Run(20);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static string StateAfterVoyage(int seed)
+    {
+        using var game = new Session(Voyages.AtSea(0) with { Seed = seed });
+        new Bot(game).PlayUntil(() => game.Seconds > 60);
+        return Looking.StateHash();
+    }
+}
