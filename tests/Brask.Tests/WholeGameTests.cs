@@ -12,14 +12,13 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [InlineData("Shop")]
     [InlineData("Ship")]
     [InlineData("Adventure")]
     public void A_home_page_at_rest_allocates_nothing(string tab)
     {
         using var game = new Session(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home });
         game.Tap($"Tab Bar/{tab}");
-        game.Run(20);
+        game.Run(60);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(300);

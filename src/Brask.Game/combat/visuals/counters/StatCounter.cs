@@ -22,7 +22,13 @@ public abstract class StatCounter : Component
 
     protected abstract void Show(float value);
 
+    protected override void OnEnable() => Localization.Changed += OnLocaleChanged;
+
+    protected override void OnDisable() => Localization.Changed -= OnLocaleChanged;
+
     protected static string Grouped(float value) => value.ToString("N0", Localization.Culture);
 
     protected static string Floored(float value) => Grouped(MathF.Floor(value));
+
+    void OnLocaleChanged(Locale locale) => Show(current_value);
 }

@@ -14,12 +14,17 @@ public sealed class UIE_MaxValue_GroupProperty : StatCounter
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         group.on_group_property_changed += OnGroupChanged;
         current_value = 0;
         OnGroupChanged(default, new(0, group.max_value));
     }
 
-    protected override void OnDisable() => group.on_group_property_changed -= OnGroupChanged;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        group.on_group_property_changed -= OnGroupChanged;
+    }
 
     protected override void Show(float value) => m_text.Text = Floored(value);
 

@@ -15,12 +15,17 @@ public sealed class UIE_Power : StatCounter
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         dps.on_changed += OnRatingChanged;
         current_value = 0;
         OnRatingChanged(dps.evt);
     }
 
-    protected override void OnDisable() => dps.on_changed -= OnRatingChanged;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        dps.on_changed -= OnRatingChanged;
+    }
 
     protected override void Show(float value) => text.Text = Grouped(value);
 

@@ -18,11 +18,16 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         m_group.on_group_property_changed += OnGroupChanged;
         OnGroupChanged(new(0, m_group.value), new(0, m_group.max_value));
     }
 
-    protected override void OnDisable() => m_group.on_group_property_changed -= OnGroupChanged;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        m_group.on_group_property_changed -= OnGroupChanged;
+    }
 
     protected override void Show(float value) => m_text.Text = $"{Floored(value)}/{Floored(total)}";
 
