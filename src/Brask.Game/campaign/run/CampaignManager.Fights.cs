@@ -31,6 +31,12 @@ public partial class CampaignManager
         Audio.NextSong();
     }
 
+    /// <summary>Whatever is awaited here holds back a wave's enemies; waves come without an introduction.</summary>
+    static Task IENewWave() => Task.CompletedTask;
+
+    /// <summary>The same for a boss, which the camera's move introduces.</summary>
+    static Task IENewBossWave() => Task.CompletedTask;
+
     static async Task WaitWinWave(CancellationToken token)
     {
         while (EnemyManager.Instance is { enemies_alive.Count: > 0 })
@@ -66,7 +72,7 @@ public partial class CampaignManager
         for (m_current_wave_index = 0; m_current_wave_index < day.waves_id.Length; m_current_wave_index++)
         {
             var load = LevelManager.LoadWave(day.waves_id[m_current_wave_index]);
-            await Together(token, load.Task, OnNewWave(token));
+            await Together(token, load.Task, OnNewWave(token), IENewWave());
             if (load.Succeeded)
                 await Together(token, SpawnAll(load.Result, token));
             await WaitWinWave(token);
@@ -78,7 +84,7 @@ public partial class CampaignManager
     {
         Audio.Play("wave_boss (1)");
         m_current_wave_index = 0;
-        await Together(token, OnNewWave(token), IEBossCam(token));
+        await Together(token, OnNewWave(token), IENewBossWave(), IEBossCam(token));
         await Spawn(0, day.boss_id, Role.Boss, Side.Left, token);
         await WaitWinWave(token);
         await Together(token, OnWinWave(token), IEEnemyCam(token));

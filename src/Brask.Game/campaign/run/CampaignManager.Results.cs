@@ -66,7 +66,8 @@ public partial class CampaignManager
         m_lose_game_element.SetActive(true);
         Team.Require<SourceManager>().Dispose();
         EnemyManager.Instance.DisposeEnemies();
-        MiniFight.Instance?.Dispose();
+        MiniFight.Instance?.Abort();
+        on_stage_end?.Invoke();
         Announce("result_lose");
         await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token);
         campaign_animator.Die();
@@ -84,6 +85,7 @@ public partial class CampaignManager
         m_win_game_element.SetActive(true);
         Announce("result_win");
         await AwaitableUtility.WaitForSeconds(CheeringSeconds, token);
+        MiniFight.Instance?.Abort();
         FadeMusicIn();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }

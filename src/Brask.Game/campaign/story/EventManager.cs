@@ -8,8 +8,10 @@ public class EventManager : MonoSingleton<EventManager>
     public UIB_Event m_ui_button_event = null!;
 
     EventWrapper m_wrapper;
+    CancellationToken m_token;
 
-    public bool AwaitsTap => m_wrapper is { current_event: not null, is_executed: false };
+    /// <summary>A last shot can sink the ship after its fight, and the event that then stands on the button is void.</summary>
+    public bool AwaitsTap => m_wrapper is { current_event: not null, is_executed: false } && !m_token.IsCancellationRequested;
 
     public async Task Trigger(CancellationToken token, IEvent current_event)
     {
@@ -20,7 +22,7 @@ public class EventManager : MonoSingleton<EventManager>
     /// <summary>Shows the event and waits until it is complete. A tap that comes while it is still being shown counts.</summary>
     public virtual async Task OnStartTrigger(CancellationToken token, IEvent current_event)
     {
-        m_wrapper = new(current_event, is_executed: false);
+        (m_wrapper, m_token) = (new(current_event, is_executed: false), token);
         await current_event.OnDuringStart(token, m_ui_button_event);
         OnAfterEventStarted();
         while (!m_wrapper.completed)

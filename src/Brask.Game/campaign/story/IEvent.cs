@@ -8,7 +8,7 @@ public interface IEvent
 
     Task OnDuringStart(CancellationToken token, UIB_Event button);
 
-    Task OnDuringEnd(CancellationToken token, UIB_Event button) => button.Anim(token);
+    Task OnDuringEnd(CancellationToken token, UIB_Event button) => button.Leave(token);
 }
 
 /// <summary>An event that does something when it is tapped.</summary>

@@ -38,8 +38,16 @@ public sealed class UIB_Event : Component, IPressHandler
         text_mesh.Text = i18n.Get(button_type.ToString().ToLowerInvariant());
     }
 
-    /// <summary>The breath between two steps of an event.</summary>
-    public async Task Anim(CancellationToken token) => await Wait.NextFrame(token);
+    /// <summary>
+    /// Stands where <see cref="AnimTween"/> would between two events, and only lets a frame pass: the button stays in reach.
+    /// </summary>
+    public async Task Anim(Vector2 position, Ease ease, CancellationToken token, float duration) => await Wait.NextFrame(token);
+
+    /// <summary>The last step of an event's start.</summary>
+    public Task Arrive(CancellationToken token) => Anim(in_position, Ease.OutBack, token, SlideSeconds);
+
+    /// <summary>The last step of an event's end.</summary>
+    public Task Leave(CancellationToken token) => Anim(out_position, Ease.InBack, token, SlideSeconds);
 
     /// <summary>Takes on an event's look, and gives its entry in the book a moment to appear.</summary>
     public Task Present(ButtonType button_type, CancellationToken token)

@@ -5,5 +5,7 @@ public static class Popping
 {
     /// <summary>Springs to full size, or winds up and shrinks away.</summary>
     public static Tween Pop(this Transform transform, bool shown, float duration) =>
-        transform.TweenScale(shown ? 1 : 0, duration).Eased(shown ? Ease.OutBack : Ease.InBack);
+        transform.TweenScale(shown ? 1 : 0, duration).Eased(EaseOf(shown));
+
+    public static Ease EaseOf(bool shown) => shown ? Ease.OutBack : Ease.InBack;
 }

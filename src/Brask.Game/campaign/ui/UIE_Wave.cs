@@ -55,13 +55,15 @@ public sealed class UIE_WaveNode : Component
 
     public void None() => m_image.Transform.LocalScale = Vector3.Zero;
 
-    public Tween Current(bool active, float duration) => Tween(m_current, active, duration);
+    public Tween Current(bool active, float duration) => Pop(m_current, active, duration);
 
-    public Tween Pass(bool active, float duration) => Tween(m_pass, active, duration);
+    public Tween Pass(bool active, float duration) => Pop(m_pass, active, duration);
 
-    Tween Tween(Sprite sprite, bool active, float duration)
+    public Tween Tween(Sprite sprite, float end, float duration, Ease ease)
     {
         m_image.Sprite = sprite;
-        return m_image.Transform.Pop(active, duration);
+        return m_image.Transform.TweenScale(end, duration).Eased(ease);
     }
+
+    Tween Pop(Sprite sprite, bool active, float duration) => Tween(sprite, active ? 1 : 0, duration, Popping.EaseOf(active));
 }

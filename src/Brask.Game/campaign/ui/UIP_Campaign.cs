@@ -60,7 +60,7 @@ public sealed class UIP_Campaign : Component, IPopup
     {
         m_energy.OnChanged += PlayUpdate;
         Refresh();
-        m_text_energy.Text = $"{Icon.CURRENCY_ENERGY.ToText()} x{energy_per_play_zone.ToString("N0", Localization.Culture)}";
+        EnergyUpdate();
     }
 
     protected override void OnDisable() => m_energy.OnChanged -= PlayUpdate;
@@ -93,6 +93,9 @@ public sealed class UIP_Campaign : Component, IPopup
         m_button_next.SceneObject.SetActive(current_zone_index_selected != last_zone_index);
         m_button_previous.SceneObject.SetActive(current_zone_index_selected != first_zone_index);
     }
+
+    void EnergyUpdate() =>
+        m_text_energy.Text = $"{Icon.CURRENCY_ENERGY.ToText()} x{energy_per_play_zone.ToString("N0", Localization.Culture)}";
 
     void PlayUpdate()
     {

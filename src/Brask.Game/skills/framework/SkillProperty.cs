@@ -19,15 +19,13 @@ public sealed class SkillProperty : SkillHolder, IPropertyBindable, IProperty, I
     readonly List<int> unlocked = [];
     TeamPowerScale team_power_scale = null!;
 
+    /// <summary>An active skill that is unlocked under way finds no button on the bar, so it fires by itself.</summary>
     public void OnRankChange(Rank.Name new_rank)
     {
-        for (int i = 0; i < rank_unlock_skills.Length; i++)
-        {
-            if (new_rank < rank_unlock_skills[i] || unlocked.Contains(i))
-                continue;
-            unlocked.Add(i);
-            Learn(main_skill_creator[i], SceneObject);
-        }
+        int held = skills.Count;
+        Unlock(new_rank);
+        foreach (var skill in skills.Skip(held).OfType<IActiveSkill>())
+            skill.AutoActive = true;
     }
 
     public override void OnStageStart()
@@ -61,6 +59,17 @@ public sealed class SkillProperty : SkillHolder, IPropertyBindable, IProperty, I
     protected override void OnStart()
     {
         base.OnStart();
-        OnRankChange(team_power_scale.rank_name);
+        Unlock(team_power_scale.rank_name);
+    }
+
+    void Unlock(Rank.Name rank)
+    {
+        for (int i = 0; i < rank_unlock_skills.Length; i++)
+        {
+            if (rank < rank_unlock_skills[i] || unlocked.Contains(i))
+                continue;
+            unlocked.Add(i);
+            Learn(main_skill_creator[i], SceneObject);
+        }
     }
 }

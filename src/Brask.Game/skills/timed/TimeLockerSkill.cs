@@ -6,7 +6,7 @@ namespace Brask.Runime;
 public sealed class TimeLockerSkill(TimeLockerSkillCreator tuning) : TimedSkill(tuning, tuning.cooldown - tuning.stun_time)
 {
     // Kept apart from the live list, so that one who dies while stopped is released too, and can finish dying.
-    readonly List<ITimeModifier> stopped = [];
+    readonly List<SceneObject> stopped = [];
     readonly List<ParticleEmitter> particles = [];
 
     protected override async Task Strike(CancellationToken token)
@@ -27,24 +27,26 @@ public sealed class TimeLockerSkill(TimeLockerSkillCreator tuning) : TimedSkill(
     void StopEnemies()
     {
         using var enemies = Strikes.LiveEnemies();
-        foreach (var enemy in enemies.Items)
-        {
-            if (!enemy.TryGet<ITimeModifier>(out var time))
-                continue;
-            time.scale_time = 0;
-            stopped.Add(time);
-            if (tuning.stun_vfx is { } stars && enemy.GetInChildren<UnitVFX>() is { } anchors)
-                particles.Add(PoolUtility.SpawnVFX(stars, anchors.head_vfx.Position, Quaternion.Identity));
-        }
+        stopped.AddRange(enemies.Items);
+        SetEnemyObjectTime(0, stopped);
     }
 
     void Release()
     {
-        foreach (var time in stopped)
-            time.scale_time = 1;
+        SetEnemyObjectTime(1, stopped);
         particles.ForEach(PoolUtility.DespawnVFX);
         stopped.Clear();
         particles.Clear();
+    }
+
+    void SetEnemyObjectTime(int scale_time, List<SceneObject> enemies)
+    {
+        foreach (var enemy in enemies)
+        {
+            enemy.Get<ITimeModifier>()?.scale_time = scale_time;
+            if (scale_time == 0 && tuning.stun_vfx is { } stars && enemy.GetInChildren<UnitVFX>() is { } anchors)
+                particles.Add(PoolUtility.SpawnVFX(stars, anchors.head_vfx.Position, Quaternion.Identity));
+        }
     }
 }
 

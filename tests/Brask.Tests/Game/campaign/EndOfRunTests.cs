@@ -1,4 +1,5 @@
 using Brask.Runtime;
+using GameRuntime.Economy;
 using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Campaign;
@@ -55,7 +56,7 @@ public sealed class EndOfRunTests
         Bot.Run!.Lose();
         bot.PlayToTheEnd();
 
-        var pay = LevelManager.LoadZoneReward(0).Result.Earned(2, 0).OfType<GameRuntime.Economy.Coin>();
+        var pay = LevelManager.LoadZoneReward(0).Result.Earned(2, 0).OfType<Coin>();
         Assert.Equal(before + pay.Sum(coin => coin.value), Coins);
         Assert.Equal((2, 0), (CampaignManager.GetTotalDayPassed(0), CampaignManager.zone_index_unlocked));
         game.Run(1);
@@ -67,6 +68,64 @@ public sealed class EndOfRunTests
         Assert.Equal(
             ["0", "0", "1,0,0", "29,31,35", "2", string.Join(',', chosen)],
             report.Where(one => !one.Key.StartsWith("power") && one.Key != "level_time").Select(one => one.Value));
+    }
+
+    [Fact]
+    public void A_win_pays_each_first_reward_once_and_reports_the_run()
+    {
+        var save = MemorySave.AfterTutorial.With("total_day_passed_zone_index_1", 2);
+        using var game = Sail(Voyages.AtSea(1, save), Calm, Calm, Calm);
+        Assets.Provide("Levels/Zones Reward/2", new ZoneReward { stage = [Pay(1, 10), Pay(2, 100), Pay(3, 1000)] });
+        List<int> chosen = [];
+        CampaignManager.on_choose_blessing += chosen.Add;
+        var (bot, before) = (new Bot(game), Coins);
+
+        bot.PlayUntil(() => Bot.Run!.m_win_game_element.IsActive);
+
+        Assert.Equal((before + 1003, 3), (Coins, CampaignManager.GetTotalDayPassed(1)));
+        var report = game.Events("gameplay_win").Single();
+        Assert.Equal("level_id level_time level_play_count power_dmg power_hp combo_id blessing_index blessing_chosen",
+            string.Join(' ', report.Keys));
+        Assert.InRange(int.Parse(report["level_time"]), game.Seconds - 1.1, game.Seconds);
+        report.Remove("level_time");
+        Assert.Equal(
+            ["1", "0", $"{CampaignManager.PowerDamage()}", $"{CampaignManager.PowerDef()}", "1,0,0", "29,31,35",
+                $"{chosen[0]},{chosen[1]}"],
+            report.Values);
+
+        static StageReward Pay(int always, int first) =>
+            new() { fix_reward = new Coin { value = always }, first_reward = [new Coin { value = first }] };
+    }
+
+    [Fact]
+    public void A_ship_sunk_between_fights_is_offered_no_blessing()
+    {
+        using var game = Sail(0, Calm);
+        game.Until(() => EventManager.Instance.AwaitsTap);
+        game.Run(1);
+
+        Bot.Run!.Lose();
+        game.Tap(EventManager.Instance.m_ui_button_event.SceneObject);
+        game.Run(1);
+
+        Assert.Null(Looking.First<UIP_ChooseBlessing>());
+    }
+
+    [Fact]
+    public void No_blessing_strikes_on_behind_the_popup_of_a_loss()
+    {
+        const int Tsunami = 39;
+        using var game = Sail(0, new StageBoss { boss_id = 9 });
+        game.Step();
+        Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(Tsunami).Result);
+        new Bot(game).PlayUntil(() => Waves() == 1);
+
+        Bot.Run!.Lose();
+        game.Run(40);
+
+        Assert.Equal(1, Waves());
+
+        int Waves() => game.SoundsPlayed.Count(sound => sound == "SPLASH_Big_Noise_mono");
     }
 
     [Fact]

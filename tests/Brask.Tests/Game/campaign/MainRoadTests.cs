@@ -28,6 +28,8 @@ public sealed class MainRoadTests
 
     [Theory]
     [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
     [InlineData(1, 1)]
     public void A_lost_tutorial_leads_home_all_the_same(int pattern, int equipment)
     {
@@ -38,6 +40,7 @@ public sealed class MainRoadTests
         Assert.False(new Bot(game).ReachHome()?.Won);
 
         Assert.Equal("-1", game.Events("gameplay_fail").Single()["level_id"]);
+        Assert.Equal([$"{pattern}", $"{equipment}", "0"], game.Events("tutorial_end").Single().Values);
         Assert.True(Looking.Shows("Sunny Shoals"));
     }
 

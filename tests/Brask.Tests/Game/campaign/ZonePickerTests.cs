@@ -45,6 +45,21 @@ public sealed class ZonePickerTests
         Assert.Equal(0, energy.value);
     }
 
+    [Fact]
+    public void A_double_tap_pays_for_one_run()
+    {
+        using var game = AtHome(MemorySave.AfterTutorial);
+        var (energy, spot) = (Picker.m_energy, Picker.m_button_play.UiRect.ScreenRect.Center);
+        energy.value = 20;
+
+        foreach (var action in new[] { PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up })
+            Brask.Engine.Pointer.Report(action, spot);
+        game.Tap(spot);
+        game.Run(3);
+
+        Assert.Equal((15, 1), (energy.value, PlayerPlayTimesTracker.GetValue(0)));
+    }
+
     [Theory]
     [InlineData(-3, "SunnyShoals")]
     [InlineData(40, "GhostlightDeep")]

@@ -95,18 +95,6 @@ public sealed class ShippedSkillTests
         _ => throw new ArgumentOutOfRangeException(nameof(id)),
     };
 
-    /// <summary>All that a skill could leave behind on the ship.</summary>
-    static List<float> Condition() =>
-    [
-        BlessingManager.Instance.roll_by_blessing,
-        CaptainsWard.cooldown_property.value,
-        Team.GetAllInChildren<IHitStrategy>().Count,
-        .. Team.GetAllInChildren<SingleProperty>().Select(stat => stat.value),
-        .. Team.GetAllInChildren<HitCreator>().Select(hits => hits.hit_modifiers.Count + hits.buff_creators.Count),
-    ];
-
-    static IActiveSkill CaptainsWard => Ally<CaptainProperty>().Require<SkillProperty>().skills.OfType<IActiveSkill>().Single();
-
     static void Near(float expected, float actual, float within = 0.05f) => Assert.Equal(expected, actual, within);
 
     static Promise Both(Promise first, Promise second) => (trial, learn, says, stacks) =>
@@ -228,7 +216,6 @@ public sealed class ShippedSkillTests
     static void Ward(Trial trial, Action learn, float[] says, int stacks)
     {
         learn();
-        Gun.Require<SkillProperty>().skills.OfType<IActiveSkill>().Single().AutoActive = true;
         StartFight();
         Arena.ShipShield.value = 0;
         Near(says[1] / 4, trial.SecondsUntil(() => Arena.ShipShield.value > 0));

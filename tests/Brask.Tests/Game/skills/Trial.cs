@@ -94,6 +94,18 @@ sealed class Trial : IDisposable
         return hit.damage.shield_damage;
     }
 
+    /// <summary>All that a skill could leave behind on the ship.</summary>
+    public static List<float> Condition() =>
+    [
+        BlessingManager.Instance.roll_by_blessing,
+        CaptainsWard.cooldown_property.value,
+        Team.GetAllInChildren<IHitStrategy>().Count,
+        .. Team.GetAllInChildren<SingleProperty>().Select(stat => stat.value),
+        .. Team.GetAllInChildren<HitCreator>().Select(hits => hits.hit_modifiers.Count + hits.buff_creators.Count),
+    ];
+
+    public static IActiveSkill CaptainsWard => Ally<CaptainProperty>().Require<SkillProperty>().skills.OfType<IActiveSkill>().Single();
+
     /// <summary>The game seconds until something is so.</summary>
     public float SecondsUntil(Func<bool> condition)
     {

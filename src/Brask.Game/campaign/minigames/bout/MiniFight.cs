@@ -1,4 +1,5 @@
 using Brask.Runtime.Stuffs;
+using Brask.Runtime.Timer;
 using Brask.Runtime.UI;
 using Havrel.UIManager.Runtime;
 
@@ -14,6 +15,7 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
     UI_Skills ui_skills = null!;
     CancellationTokenSource? cancellation;
     bool disposed;
+    bool aborted;
 
     /// <summary>The delay of a bout that waits for the last fight's game to leave the screen.</summary>
     float? waiting_time;
@@ -39,6 +41,15 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         if (!is_runnning)
             Disable();
         Tooltip.Instance.Clear();
+    }
+
+    /// <summary>The run is over. A game that is on screen ends unpaid, and one that is being announced never starts.</summary>
+    public void Abort()
+    {
+        aborted = true;
+        Dispose();
+        if (Array.Exists(minigames, game => game.IsPlaying))
+            MiniGameTimer.on_end_timer?.Invoke();
     }
 
     /// <summary>A game has left the screen.</summary>
@@ -81,6 +92,9 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         Audio.Play("mini_start");
         Tooltip.Instance.Clear();
         await vfx_minigame.PlayStart(game.GetName());
-        game.StartGame();
+        if (aborted)
+            Disable();
+        else
+            game.StartGame();
     }
 }

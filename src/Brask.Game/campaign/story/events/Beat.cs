@@ -34,6 +34,6 @@ public sealed class Beat : IEvent, MessageView.IMessage
         if (Celebration is { } effect)
             CampaignVfxManager.Instance.Play(effect);
         Audio.Play(rank >= Rank.Name.A ? "happy_collect_item_10" : "happy_collect_item_01");
-        await button.Anim(token);
+        await button.Arrive(token);
     }
 }

@@ -11,7 +11,7 @@ public sealed class EventChooseBlessing : Message, MessageView.IMessage<Message>
     {
         MessageView.Instance.Add(this).Forget();
         await button.Present(ButtonType.GET_BLESSING, token);
-        await button.Anim(token);
+        await button.Arrive(token);
     }
 
     public void OnExecute(UIB_Event button)

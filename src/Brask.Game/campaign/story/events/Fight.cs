@@ -10,7 +10,7 @@ public sealed class Fight : IEvent, MessageView.IMessage, IExecutable
     {
         MessageView.Instance.Add(this).Forget();
         await button.Present(button_type, token);
-        await button.Anim(token);
+        await button.Arrive(token);
     }
 
     public void OnExecute(UIB_Event button)
@@ -22,6 +22,6 @@ public sealed class Fight : IEvent, MessageView.IMessage, IExecutable
     public Task OnDuringEnd(CancellationToken token, UIB_Event button)
     {
         Tweens.Kill(button);
-        return button.Anim(token);
+        return button.Leave(token);
     }
 }

@@ -6,6 +6,6 @@ public sealed class Next : IEvent, MessageView.IMessage
     public Task OnDuringStart(CancellationToken token, UIB_Event button)
     {
         button.Set(ButtonType.NEXT);
-        return button.Anim(token);
+        return button.Arrive(token);
     }
 }

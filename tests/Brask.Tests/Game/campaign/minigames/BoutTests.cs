@@ -146,6 +146,24 @@ public sealed class BoutTests
         Assert.Equal((0, 0f), (booth.Heard("mini_start"), booth.Health.value));
     }
 
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.5f)]
+    public void The_end_of_the_run_cuts_a_game_short_unpaid(bool won, float seconds)
+    {
+        using var booth = new Booth<TapRepair>();
+        MiniFight.Instance.Play(0);
+        booth.Session.Run(seconds);
+
+        (won ? (Action)Bot.Run!.Win : Bot.Run!.Lose)();
+        var paid = booth.Paid;
+        booth.Session.Run(won ? 5.5f : 1.5f);
+
+        Assert.Equal((false, false, true), (booth.Game.IsPlaying, MiniFight.Instance.is_runnning, booth.ShowsBook));
+        Assert.Equal(paid, booth.Paid);
+    }
+
     [Fact]
     public void Leaving_the_scene_under_the_banner_starts_no_game_in_the_next()
     {
