@@ -1,4 +1,6 @@
 using Brask.Runtime;
+using Havrel.Core.Runtime;
+using Tarsin.Economy;
 using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Campaign;
@@ -80,6 +82,7 @@ public sealed class MainRoadTests
         int before = Coins;
 
         var run = bot.Play(0);
+        WatchCoinsFlyIn(game);
         game.Relaunch();
         bot.ReachHome();
 
@@ -100,6 +103,9 @@ public sealed class MainRoadTests
 
         Assert.False(bot.Play(3).Won);
 
+        WatchCoinsFlyIn(game);
+        game.Relaunch();
+        bot.ReachHome();
         Assert.True(Coins > before);
         Assert.Equal(3, CampaignManager.current_zone_index_selected);
     }
@@ -123,5 +129,16 @@ public sealed class MainRoadTests
 
             Assert.Equal((SceneAddress.Home, 1f, 1f), (Scenes.Current, Clock.TimeScale, Audio.PlaylistVolume));
         }
+    }
+
+    static void WatchCoinsFlyIn(Session game)
+    {
+        var counter = Looking.Active<CurrencyVisualizer>().First(one => one.m_currency == Global<Currency>.Get("Coin"));
+        int before = counter.m_currency.old_value;
+        game.Until(() => Reads(before), 1);
+        game.Until(() => !Reads(before) && !Reads(Coins), 3);
+        game.Until(() => Reads(Coins), 3);
+
+        bool Reads(int coins) => counter.m_text_mesh.Text == counter.m_currency_converter.Convert(coins);
     }
 }

@@ -104,7 +104,8 @@ sealed class Trial : IDisposable
         .. Team.GetAllInChildren<HitCreator>().Select(hits => hits.hit_modifiers.Count + hits.buff_creators.Count),
     ];
 
-    public static IActiveSkill CaptainsWard => Ally<CaptainProperty>().Require<SkillProperty>().skills.OfType<IActiveSkill>().Single();
+    public static IActiveSkill CaptainsWard =>
+        Ally<CaptainProperty>().Require<SkillProperty>().skills.OfType<IActiveSkill>().Single();
 
     /// <summary>The game seconds until something is so.</summary>
     public float SecondsUntil(Func<bool> condition)

@@ -147,9 +147,9 @@ public sealed class BoutTests
     }
 
     [Theory]
-    [InlineData(false, 0.5f)]
-    [InlineData(false, 1.5f)]
-    [InlineData(true, 1.5f)]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
     public void The_end_of_the_run_cuts_a_game_short_unpaid(bool won, float seconds)
     {
         using var booth = new Booth<TapRepair>();
