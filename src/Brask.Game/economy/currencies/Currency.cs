@@ -11,14 +11,15 @@ public sealed class Currency : Module.Global<Currency>
     public string code = "";
 
     int m_value;
+    int m_old_value;
+    int m_waiting_value;
 
     public event OnChanged? OnChanged;
 
-    public int old_value { get; private set; }
+    public int old_value => m_old_value;
 
     /// <summary>What the last change gained, until a counter on the screen takes it to fly in.</summary>
-    [NotStored]
-    public int waiting_value { get; set; }
+    public int waiting_value { get => m_waiting_value; set => m_waiting_value = value; }
 
     public int value
     {
@@ -36,7 +37,7 @@ public sealed class Currency : Module.Global<Currency>
         get => m_value;
         set
         {
-            (old_value, m_value) = (m_value, value);
+            (m_old_value, m_value) = (m_value, value);
             Settings.SetInt(Name, value);
             OnChanged?.Invoke();
         }
@@ -59,7 +60,7 @@ public sealed class Currency : Module.Global<Currency>
 
     protected override void OnInitializing()
     {
-        old_value = m_value = Settings.GetInt(Name, default_value);
+        m_old_value = m_value = Settings.GetInt(Name, default_value);
         waiting_value = 0;
     }
 }

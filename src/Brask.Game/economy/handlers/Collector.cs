@@ -23,6 +23,9 @@ public static class Collector
 
     static Dictionary<Type, ICollectable> m_dictionary_collector = null!;
 
+    /// <summary>The kinds of item that can be granted.</summary>
+    public static IEnumerable<Type> Kinds => m_dictionary_collector.Keys;
+
     public static void Collect(IHandler? handler, params IResource[] resources)
     {
         foreach (var resource in resources)

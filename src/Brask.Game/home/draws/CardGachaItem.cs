@@ -103,6 +103,7 @@ public sealed class CardGachaItem : Component, IClickHandler
         await CardShow();
         Audio.Play("SFX_Booster_Combo_Generic_4");
         EnableVisual(true);
+        OwedRewards.Settle(content);
         Tarsin.Economy.Collector.Collect(handler: null, content);
 
         await CardHide();

@@ -85,6 +85,8 @@ public sealed class CardGachaPopup : Component, IPopup
     {
         foreach (var card in card_gacha_items)
             card.DisableInteract();
+        if (gacha_type == GachaType.OneCard)
+            OwedRewards.Promise(card_gacha_items.First(card => card.IsOpening).content);
     }
 
     public void On1CardOpened()
@@ -164,7 +166,9 @@ public sealed class CardGachaPopup : Component, IPopup
     {
         if (cards.Count == 0)
             return;
-        IResource[] rewards = [.. Aggregator.Merge(cards.Select(card => card.content))];
+        var contents = cards.ConvertAll(card => card.content);
+        IResource[] rewards = [.. Aggregator.Merge(contents)];
+        OwedRewards.Settle(contents);
         Tarsin.Economy.Collector.Collect(handler: null, rewards);
         cards.ForEach(card => card.is_opened = true);
         identify.reward.Popup.resources = rewards;
@@ -187,6 +191,9 @@ public sealed class CardGachaPopup : Component, IPopup
             card.Initialize(entry.chests.Resources.GetRandomElement()!, entry.rank, back);
         }
 
+        // Every card is as likely as any other, so the first can stand for a pick that is never made.
+        var paid_for = gacha_type == GachaType.OneCard ? card_gacha_items[..1] : card_gacha_items;
+        OwedRewards.Promise(paid_for.Select(card => card.content));
         OfferOpenAll(true);
         AllowMovingOn(false);
     }

@@ -1,3 +1,6 @@
+using Brask.Runtime.Timer;
+using Brask.Runtime.UI;
+
 namespace Brask.Runtime;
 
 /// <summary>The stored counts of the rewarded ads that may still be watched today.</summary>
@@ -22,5 +25,15 @@ public static class DailyAds
     {
         if (refilled.Add(key))
             Store(key, PerDay);
+    }
+
+    /// <summary>In the frame that stores the new day: the game may be closed before any scene has a listener.</summary>
+    [OnLaunch(order: 1)]
+    static void RefillChests()
+    {
+        if (!TimerService.isNewDay)
+            return;
+        foreach (string key in ChestSectionUI.AdKeys)
+            Refill(key);
     }
 }

@@ -16,6 +16,8 @@ public sealed class TabInventory : Tab<UIP_TeamManager>
     /// <summary>The types that its slots accept.</summary>
     public Ally.Type[] alliances => field ??= [.. equipments.SelectMany(slot => slot.alliances).Distinct()];
 
+    UiRect m_tab_transform => m_tab_image.UiRect;
+
     public void Active(bool active)
     {
         Tweens.Complete(this);
@@ -24,5 +26,5 @@ public sealed class TabInventory : Tab<UIP_TeamManager>
         m_panel_equipment.SceneObject.SetActive(active);
     }
 
-    public void SetAnchor(float top) => m_tab_image.SceneObject.Spanning(Vector2.Zero, new(1, top));
+    public void SetAnchor(float top) => m_tab_transform.SceneObject.Spanning(Vector2.Zero, new(1, top));
 }

@@ -8,6 +8,9 @@ public sealed class ActSectionIndicatorConfig : Component
     public UiRect? rect;
     public SceneObject indicator = null!;
 
+    /// <summary>The list that the section stands in, which closes up when the marks go.</summary>
+    public UiRect parent_content_size_fitter = null!;
+
     public void SetHeight(bool with_indicator)
     {
         if (rect is null)
@@ -19,6 +22,6 @@ public sealed class ActSectionIndicatorConfig : Component
         rect.Size = rect.Size with { Y = with_indicator ? height_with_indicator : height_without_indicator };
         indicator.SetActive(with_indicator);
         if (!with_indicator)
-            Layouts.Update();
+            Layouts.Rebuild(parent_content_size_fitter);
     }
 }

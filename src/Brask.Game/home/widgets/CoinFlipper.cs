@@ -24,7 +24,8 @@ public sealed class CoinFlipper : Component
     bool isFlipping;
     float currentRotationSpeed;
     Vector3 rotationAxis;
-    Quaternion? rotationAt85;
+    Quaternion rotationAt85;
+    bool capturedRotationAt85;
 
     Quaternion targetRotation => Rotations.Euler(0, -90, forceHeads ? 45 : -135);
 
@@ -42,7 +43,7 @@ public sealed class CoinFlipper : Component
         endPosition = new(Rng.Range(startPosition.X < 0 ? 0 : minX, startPosition.X > 0 ? 0 : maxX), Rng.Range(minY, maxY), 0);
         currentRotationSpeed = ChooseRotationSpeed(forceHeads);
         rotationAxis = new Vector3(Rng.Range(-0.2f, 0.2f), Rng.Range(-0.2f, 0.2f), Rng.Range(0.8f, 1)).Normalized();
-        (flipTimer, isFlipping, rotationAt85) = (0, true, null);
+        (flipTimer, isFlipping, capturedRotationAt85) = (0, true, false);
         Transform.LocalScale = new(startScale);
     }
 
@@ -67,12 +68,13 @@ public sealed class CoinFlipper : Component
         Transform.LocalPosition = Vector3.Lerp(Vector3.Lerp(startPosition, peak, p), Vector3.Lerp(peak, endPosition, p), p);
         Transform.LocalScale =
             new(p <= 0.5f ? float.Lerp(startScale, peakScale, 2 * p) : float.Lerp(peakScale, endScale, 2 * p - 1));
-        if (p < Settling)
+        if (p >= Settling && !capturedRotationAt85)
+            (rotationAt85, capturedRotationAt85) = (Transform.Rotation, true);
+        if (!capturedRotationAt85)
             Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(
                 rotationAxis, float.DegreesToRadians(currentRotationSpeed * Clock.DeltaTime));
         else
-            Transform.Rotation =
-                Quaternion.Lerp(rotationAt85 ??= Transform.Rotation, targetRotation, (p - Settling) / (1 - Settling));
+            Transform.Rotation = Quaternion.Lerp(rotationAt85, targetRotation, (p - Settling) / (1 - Settling));
 
         if (p < 1)
             return;

@@ -154,17 +154,56 @@ public sealed class DrawTests
         }
     }
 
+    [Theory]
+    [InlineData("Chest 0/Open", null, 0)]
+    [InlineData("Chest 0/Open", "Card 6", 0.05f)]
+    [InlineData("Chest 0/Open", "Card 6", 1.2f)]
+    [InlineData("Draw Ten", null, 0)]
+    [InlineData("Draw Ten", "Card 6", 3)]
+    [InlineData("Draw Ten", "Open All", 0.2f)]
+    [InlineData("Draw Ten", "Open All", 2)]
+    public void A_game_closed_on_a_paid_board_has_granted_it_once_by_the_next_launch(string offer, string? tap, float seconds)
+    {
+        using var game = InShop();
+        var owed = new Ledger();
+        game.Pick(offer);
+        if (offer == "Draw Ten")
+            owed.AddBoard();
+        else
+            owed.Add(tap is null ? 0 : 6);
+        if (tap is not null)
+            game.Tap(tap);
+        game.Run(seconds);
+
+        game.Return();
+        owed.AssertGranted();
+        game.AssertCountersComeToRest();
+        game.Return();
+        owed.AssertGranted();
+    }
+
+    [Fact]
+    public void What_is_owed_but_unknown_to_the_game_is_dropped_and_the_rest_is_granted()
+    {
+        string[] stored = ["Parrot{}", "Card{\"id\":999,\"value\":1}", "Coin{\"val", "Coin{\"value\":7}"];
+
+        using var game = Open(("Coin", 0), (OwedRewards.StoredKey, string.Join('\n', stored)));
+
+        Assert.Equal(7, Wallet.Coins.value);
+        Assert.Equal(3, game.Log.Count(entry => entry.Message.Contains(OwedRewards.StoredKey)));
+    }
+
     [Fact]
     public void Without_a_key_or_the_gems_no_board_is_dealt()
     {
-        using var game = Open(("Gem", 39), ("treasure_key_0", 0));
+        using var game = Open(("Gem", 1), ("treasure_key_0", 0));
         game.Press("Tab Bar/Shop");
 
         game.Pick("Chest 0/Open");
         game.Pick("Draw Ten");
 
         Assert.Null(Looking.First<CardGachaPopup>());
-        Assert.Equal(39, Wallet.Gems.value);
+        Assert.Equal(1, Wallet.Gems.value);
     }
 
     [Fact]

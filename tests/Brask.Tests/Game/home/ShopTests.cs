@@ -58,6 +58,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_new_days_free_draws_are_kept_by_a_launch_that_never_reaches_home()
+    {
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial.With("chest_ads_pref_2", 0) });
+        game.Step();
+
+        game.Return();
+
+        Assert.Equal(DailyAds.PerDay, DailyAds.Left("chest_ads_pref_2"));
+    }
+
+    [Fact]
     public void The_shops_dots_go_out_with_the_last_free_draw()
     {
         using var game = Open();
@@ -91,12 +102,16 @@ public sealed class ShopTests
     [Fact]
     public void Energy_packs_stop_at_their_daily_limits_until_local_midnight()
     {
-        using var game = Open(("Gem", 1000));
+        using var game = Open(("Gem", 10_000), ("Energy", 500));
         game.Press("Energy/More");
+        var (paid, free) = (Looking.First<EnergyPackCurrency>()!, Looking.First<EnergyPackByAds>()!);
+        int energy = 500 + paid.m_max_change * paid.m_energy.value + free.m_max_change * free.m_energy.value;
+        int gems = 10_000 - paid.m_max_change * paid.m_price;
 
-        for (int i = 0; i < 3; i++)
-        {
+        for (int i = 0; i < paid.m_max_change; i++)
             game.Press("Pack gem/Buy");
+        for (int i = 0; i < free.m_max_change; i++)
+        {
             game.Press("Pack ad/Buy");
             game.WatchAd();
         }
@@ -107,29 +122,30 @@ public sealed class ShopTests
         game.Press("Pack ad/Buy");
         game.Press("Pack gem/Buy");
         Assert.True(Looking.Shows(i18n.Get("please come back tomorrow")));
-        Assert.Equal((30 + 3 * 10 + 3 * 30, 1000 - 3 * 40), (Wallet.Energy.value, Wallet.Gems.value));
+        Assert.Equal((energy, gems), (Wallet.Energy.value, Wallet.Gems.value));
 
         Wallet.Energy.value = 0;
-        game.Return(away: TimeSpan.FromHours(4));
-        Assert.True(Looking.Shows("30/30"));
+        game.Return(away: TimeSpan.FromHours(12));
+        Assert.True(Looking.Shows($"{Wallet.EnergyRefill.max}/{Wallet.EnergyRefill.max}"));
         game.Press("Energy/More");
-        Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(3, pack.NumberOfDay));
+        Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(pack.m_max_change, pack.NumberOfDay));
     }
 
     [Fact]
     public void An_energy_pack_that_cannot_be_paid_for_keeps_its_count()
     {
-        using var game = Open(("Gem", 39));
+        using var game = Open(("Energy", 500));
         game.Press("Energy/More");
         var pack = Looking.First<EnergyPackCurrency>()!;
+        Wallet.Gems.value = pack.m_price - 1;
         Scenes.FindAll<IReward>().OfType<Component>().ToList().ForEach(ad => ad.Remove());
 
         game.Press("Pack ad/Buy");
         Assert.True(Looking.Shows(i18n.Get("ads is not available")));
         game.Press("Pack gem/Buy");
 
-        Assert.Equal((30, 39), (Wallet.Energy.value, Wallet.Gems.value));
-        Assert.All(Looking.Active<EnergyPack>(), offer => Assert.Equal(3, offer.NumberOfDay));
+        Assert.Equal((500, pack.m_price - 1), (Wallet.Energy.value, Wallet.Gems.value));
+        Assert.All(Looking.Active<EnergyPack>(), offer => Assert.Equal(offer.m_max_change, offer.NumberOfDay));
         Assert.Same(pack.m_sprite_disabled, pack.m_image.Sprite);
         Wallet.Gems.Gain(1);
         Assert.Same(pack.m_sprite_enabled, pack.m_image.Sprite);

@@ -39,7 +39,12 @@ public sealed class WidgetTests
         game.Press("Tab Bar/Shop");
         var carousel = Looking.First<ItemSlidablePanelContainer>()!;
         var height = carousel.SceneObject.Add(
-            new ActSectionIndicatorConfig { rect = carousel.UiRect, indicator = Harbour.Find("Marks")! });
+            new ActSectionIndicatorConfig
+            {
+                rect = carousel.UiRect,
+                indicator = Harbour.Find("Marks")!,
+                parent_content_size_fitter = Looking.First<Runtime.UI.EquipmentPanel>()!.content_rect,
+            });
 
         carousel.RemoveItem(carousel.availablePanels[0]);
         carousel.RemovePanel(carousel.availablePanels[1], out bool empty);

@@ -24,6 +24,9 @@ public sealed class SwordFight : AnchoredMiniGame
     float timer_from_last_click;
     Routine? pose;
 
+    /// <summary>The duel is over, whoever has won it, and the bar stands still.</summary>
+    bool is_win => !IsPlaying;
+
     float decrease_speed_from_last_click => timer_from_last_click * decrease_speed_acc_from_last_click;
 
     float decrease_speed_from_open => timer_from_open * decrease_speed_acc_from_open;
@@ -52,7 +55,7 @@ public sealed class SwordFight : AnchoredMiniGame
 
     protected override void OnFixedStep()
     {
-        if (!IsPlaying)
+        if (is_win)
             return;
 
         float step = Clock.FixedDeltaTime;

@@ -13,8 +13,10 @@ public static class TimerService
 
     static DateTime lastTimeUTC;
     static DateTime nowUTC;
-    static bool isNewDay;
     static bool isInitialized;
+
+    /// <summary>This launch is the first of its day.</summary>
+    public static bool isNewDay { get; private set; }
 
     static List<ITimerListener> listeners => field ??= [];
 
