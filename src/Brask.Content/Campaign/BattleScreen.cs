@@ -21,11 +21,15 @@ public static class BattleScreen
 
     const int MostWaves = 5;
 
+    /// <summary>How far up the deck hides the sea; its rail stands above that.</summary>
+    const float SolidDeck = 850;
+
     /// <summary>Builds everything that a run needs, and hands its pieces to the two managers.</summary>
     public static SceneObject[] Build(CampaignManager run, EventManager events, SceneObject ship)
     {
         var team = ship.Part("Team");
         var waters = Stage.Waters();
+        waters.GetInChildren<Camera>()!.CoveredBelow = SolidDeck;
         (run.enemy_view, run.boss_view) = (waters.Part("Enemy View").Require<View>(), waters.Part("Boss View").Require<View>());
 
         var button = StoryBook.EventButton().With(new PushButton(events.OnClick)).Giving(out events.m_ui_button_event);

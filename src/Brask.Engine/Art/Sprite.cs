@@ -18,7 +18,7 @@ public sealed class Sprite : Asset
     readonly string file;
     readonly Func<string> document;
     readonly Raster?[] levels = new Raster?[LargestLevel - SmallestLevel + 1];
-    volatile SKPicture? picture;
+    volatile Vectors? vectors;
     float levelsPixelScale;
 
     internal Sprite(string name, string file, Vector2 size, Vector2 pivot, Insets slice, Func<string> document) =>
@@ -40,8 +40,10 @@ public sealed class Sprite : Asset
     /// <summary>A piece of a figure covers little of its figure's frame, so only that much of it is rasterised.</summary>
     internal bool Trimmed { get; init; }
 
-    /// <summary>Does the slow part of the first use ahead of time, on any thread. False when the sprite shows nothing.</summary>
-    public bool Prepare() => !Picture().CullRect.IsEmpty;
+    public bool IsBlank => Coverage.Of(Parsed().Picture, SKRect.Create(Size.X, Size.Y)).IsEmpty;
+
+    /// <summary>Does the slow part of the first use ahead of time, on any thread.</summary>
+    public void Prepare() => Parsed();
 
     /// <summary>The raster for a magnification, in steps of half an octave around the screen's own scale.</summary>
     internal Raster RasterFor(float pixelScale, float magnification)
@@ -62,12 +64,12 @@ public sealed class Sprite : Asset
 
     /// <summary>Draws the vectors themselves, into an area measured downwards from the canvas's top.</summary>
     public void DrawInto(SKCanvas canvas, Rect area) =>
-        canvas.DrawPicture(Picture(), SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
+        canvas.DrawPicture(Parsed().Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
 
     Raster Rasterise(float scale)
     {
-        var source = Picture();
-        var bounds = Trimmed ? SKRect.Inflate(source.CullRect, 1.5f / scale, 1.5f / scale) : SKRect.Create(Size.X, Size.Y);
+        var (source, covered) = Parsed();
+        var bounds = Trimmed ? SKRect.Inflate(covered, 1 / scale, 1 / scale) : covered;
         int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * scale), 1, LongestSide);
         using var surface = SKSurface.Create(new SKImageInfo(Pixels(bounds.Width), Pixels(bounds.Height), SKColorType.Rgba8888));
         surface.Canvas.Scale(Pixels(bounds.Width) / bounds.Width, Pixels(bounds.Height) / bounds.Height);
@@ -76,19 +78,19 @@ public sealed class Sprite : Asset
         return new(surface.Snapshot(), bounds);
     }
 
-    SKPicture Picture()
+    Vectors Parsed()
     {
-        if (picture is { } ready)
+        if (vectors is { } ready)
             return ready;
         lock (parsing)
-            return picture ??= Parse();
+            return vectors ??= Parse();
     }
 
-    SKPicture Parse()
+    Vectors Parse()
     {
-        // Recording with a spatial index shrinks the picture's bounds to what it really covers.
+        var frame = SKRect.Create(Size.X, Size.Y);
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
+        var canvas = recorder.BeginRecording(frame);
         try
         {
             using var svg = new SKSvg();
@@ -99,8 +101,11 @@ public sealed class Sprite : Asset
             Log.Error($"{file}, at '{Name}': {fault.Message}");
         }
 
-        return recorder.EndRecording();
+        var picture = recorder.EndRecording();
+        return new(picture, Trimmed ? Coverage.Of(picture, frame) : frame);
     }
+
+    sealed record Vectors(SKPicture Picture, SKRect Covered);
 }
 
 /// <summary>Pixels, and the part of their picture that they cover.</summary>

@@ -67,13 +67,7 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>The first component of a class or interface, or null.</summary>
-    public T? Get<T>() where T : class
-    {
-        foreach (var component in components)
-            if (component is T match)
-                return match;
-        return null;
-    }
+    public T? Get<T>() where T : class => ComponentSearch<T>.First(components);
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 

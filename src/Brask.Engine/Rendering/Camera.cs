@@ -10,6 +10,9 @@ public sealed class Camera : ScreenLayer
     /// <summary>The part of the screen that it fills.</summary>
     public Rect Viewport = Screen.Whole;
 
+    /// <summary>The pixels at the bottom of the viewport that the interface covers for good, and that need no drawing.</summary>
+    public float CoveredBelow;
+
     public Color Background = Color.Clear;
     public bool IsMain;
 
@@ -33,12 +36,13 @@ public sealed class Camera : ScreenLayer
 
     internal override void Draw(Painter painter)
     {
-        var view = WorldView;
+        var open = Rect.Between(Viewport.Min + new Vector2(0, CoveredBelow), Viewport.Max);
+        var view = Rect.Between(ScreenToWorld(open.Min).XY(), ScreenToWorld(open.Max).XY());
         foreach (var root in Scenes.LiveRoots)
             Gather(root, 1, view);
         visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        painter.BeginLayer(Viewport, Background, Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default)));
+        painter.BeginLayer(open, Background, Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default)));
         foreach (var (_, renderer, opacity) in visible)
         {
             painter.Opacity = opacity;

@@ -3,33 +3,41 @@ namespace Brask.Engine;
 /// <summary>A text in the world, centred on its object. A hundred units of its style's size are one world unit.</summary>
 public sealed class WorldText : SortedRenderer
 {
-    TextBlock? block;
-    TextPicture? picture;
-    bool changed = true;
+    const int MostKept = 400;
 
-    public string Text { get; set { changed |= field != value; field = value; } } = "";
-
-    public TextStyle Style { get; set { changed = true; field = value; } } = TextStyle.Plain;
+    public string Text = "";
+    public TextStyle Style = TextStyle.Plain;
 
     /// <summary>In world units; longer lines wrap.</summary>
-    public float MaxWidth { get; set { changed = true; field = value; } } = float.PositiveInfinity;
+    public float MaxWidth = float.PositiveInfinity;
+
+    /// <summary>A fight shows the same few numbers over and over, so equal texts share one picture.</summary>
+    static Dictionary<(string, TextStyle, float, Color), (TextBlock Block, TextPicture Picture)> Kept => field ??= [];
 
     internal override bool IsIn(Rect view) => Rect.Around(Transform.Position.XY(), new(Style.Size / 10)).Overlaps(view);
 
     internal override void Draw(Painter painter)
     {
-        (block, picture) = (block ?? new(), picture ?? new());
-        if (changed)
+        if (!painter.Place(Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * Transform.Flat))
+            return;
+
+        var look = (Text, Style, MaxWidth, Color.WithAlpha(1));
+        if (!Kept.TryGetValue(look, out var shown))
         {
-            block.Read(Text, Style);
-            block.Break(Style.Size, MaxWidth * Sprite.UnitsPerWorldUnit);
-            picture.Discard();
-            changed = false;
+            if (Kept.Count == MostKept)
+                Forget();
+            Kept[look] = shown = (new(), new());
+            shown.Block.Read(Text, Style);
+            shown.Block.Break(Style.Size, MaxWidth * Sprite.UnitsPerWorldUnit);
         }
 
-        if (painter.Place(Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * Transform.Flat))
-            picture.Draw(painter, block, default, Align.Center, Color);
+        shown.Picture.Draw(painter, shown.Block, default, Align.Center, Color);
     }
 
-    protected internal override void OnDisable() => picture?.Discard();
+    static void Forget()
+    {
+        foreach (var (_, picture) in Kept.Values)
+            picture.Discard();
+        Kept.Clear();
+    }
 }

@@ -6,7 +6,7 @@ public sealed class ArtCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         foreach (string address in Assets.ArtAddresses)
-            foreach (var picture in Drawing.At(address).Pictures.Where(picture => !picture.Prepare()))
+            foreach (var picture in Drawing.At(address).Pictures.Where(picture => picture.IsBlank))
                 yield return $"{address}: '{picture.Name}' shows nothing.";
 
         foreach (string address in Assets.MotionAddresses)
