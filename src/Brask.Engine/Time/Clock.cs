@@ -28,6 +28,9 @@ public static class Clock
 
     public static double UnscaledTime => unscaledTime;
 
+    /// <summary>Seconds in the foreground since the launch, with long frames at their full length.</summary>
+    public static double RealTime { get; private set; }
+
     public static long Frame { get; private set; }
 
     public static DateTime Now => App.Platform.Time.GetLocalNow().DateTime;
@@ -37,6 +40,7 @@ public static class Clock
     internal static void BeginFrame(float seconds)
     {
         Frame++;
+        RealTime += seconds;
         UnscaledDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
         DeltaTime = frameDeltaTime = Held ? 0 : UnscaledDeltaTime * TimeScale;
         unscaledTime += UnscaledDeltaTime;

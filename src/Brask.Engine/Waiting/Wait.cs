@@ -15,9 +15,10 @@ public static class Wait
             await NextFrame(token);
     }
 
-    public static async Task UnscaledSeconds(float seconds, CancellationToken token = default)
+    /// <summary>Counts the time that the player has waited, stalls included.</summary>
+    public static async Task RealSeconds(float seconds, CancellationToken token = default)
     {
-        for (; seconds > 0; seconds -= Clock.UnscaledDeltaTime)
+        for (double end = Clock.RealTime + seconds; Clock.RealTime < end;)
             await NextFrame(token);
     }
 

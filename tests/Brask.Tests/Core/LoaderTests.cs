@@ -22,6 +22,13 @@ public sealed class LoaderTests
     }
 
     [Fact]
+    public void Slow_frames_do_not_put_the_launch_ad_off()
+    {
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial, FramesPerSecond = 3 });
+        game.Until(() => Scenes.FindNamed("House Card") is not null, 3);
+    }
+
+    [Fact]
     public void Without_ads_the_bar_runs_its_full_time_and_the_game_is_playable_after_it()
     {
         var ads = new ScriptedAds { CanRequestAds = false };

@@ -82,7 +82,7 @@ public sealed class Loader : MonoSingleton<Loader>
     {
         for (int seconds = 0; seconds < budget - 1; seconds++)
         {
-            await Wait.UnscaledSeconds(1);
+            await Wait.RealSeconds(1);
             if (Ads<NetworkAdsAppOpen>.Get(AppOpenKey) is { IsAdAvailable: true } ad)
             {
                 ad.Show();
