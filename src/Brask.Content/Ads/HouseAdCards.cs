@@ -52,7 +52,7 @@ static class HouseAdCards
             900,
             800,
             Picture("Badge", "UI/ad_badge").Sized(160, 160).Pinned(Align.Top),
-            Body("Question", 42).Saying("consent question").Filling(10, 166, 10, 156),
+            Body("Question", 42).Saying("consent question").Filling(30, 166, 30, 156),
             Lists.Row(
                 "Choice",
                 28,
@@ -63,9 +63,9 @@ static class HouseAdCards
     static SceneObject Poster() => Panel("Poster", "UI/popup_frame").Sized(980, 1120).Holding(
         Veil("Border", Palette.Ink).Sized(812, 612).Pinned(Align.Top, 0, -120).Holding(Picture("Picture").Filling(6)),
         Picture("Divider", "UI/divider").Anchored(Align.Bottom, 0, 336),
-        Body("Tip", 46).AlongBottom(210, 90, 90),
+        Body("Tip", 44).AlongBottom(210, 98, 100),
         Panel("Ribbon", "UI/ribbon_blue").Sized(860, 148).Anchored(Align.Top, 0, -20)
-            .Holding(Heading("Title", 58).OneLine().Filling(104, 16, 104, 48))).ShowingTips();
+            .Holding(Heading("Title", 58).OneLine().Filling(130, 16, 130, 48))).ShowingTips();
 
     static SceneObject Mark(float scale) =>
         Panel("Mark", "UI/pill").Sized(200, 72).Scaled(scale)

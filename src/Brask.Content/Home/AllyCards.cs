@@ -36,7 +36,7 @@ public static class AllyCards
         return Cell(
             slot,
             slot.m_null = Picture("Empty").Setting<Image>(image => image.Sprite = vacancy.Result)
-                .Tinted(Color.White.WithAlpha(0.45f)).Filling(44),
+                .Tinted(Color.White.WithAlpha(0.85f)).Filling(44),
             slot.m_lock = Ui.Node("Locked").Filling().Holding(
                 Picture("Lock", "UI/lock").Sized(72, 72).Anchored(Align.Top, 0, -54),
                 Heading("Requirement", 30).With(slot.m_require = new()).Filling(6, 90, 6, 14)))

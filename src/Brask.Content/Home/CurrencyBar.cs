@@ -15,6 +15,7 @@ namespace Brask.Content;
 public static class CurrencyBar
 {
     const float Pitch = 306;
+    const int Counters = 3;
 
     public static SceneObject Build() => Ui.Node("Currencies").Filling().Holding(
         Counter(0, Wallet.Energy, Icon.CURRENCY_ENERGY, new UIE_OpenBuyEnergy())
@@ -24,22 +25,29 @@ public static class CurrencyBar
         Counter(1, Wallet.Coins, Icon.CURRENCY_COIN, new UIE_OpenBuyCoin()),
         Counter(2, Wallet.Gems, Icon.CURRENCY_GEM, new UIE_OpenBuyGem()));
 
+    /// <summary>The plates under the numbers, for a popup that covers the bar's own.</summary>
+    public static SceneObject Backing() => Ui.Node("Counter Plates").AlongTop(HomeScene.TopBarHeight).Holding(
+        Enumerable.Range(0, Counters).Select(place => Panel("Plate", "UI/pill").Untouchable().InBar(place)));
+
+    static SceneObject InBar(this SceneObject node, int place) => node.Sized(252, 76).Anchored(Align.Left, Middle(place), -2);
+
+    static float Middle(int place) => 180 + Pitch * place;
+
     static SceneObject Counter(int place, Currency currency, Icon icon, Component opener)
     {
         var counter =
             new CurrencyVisualizer { m_currency = currency, m_sfx = currency.Name.ToLowerInvariant(), m_max_particle = 10 };
         counter.m_attractor =
             new() { delay = 0.3f, delayInterval = 0.05f, maxOffsetStrength = 2, OnParticleArrived = counter.OnAttracted };
-        float x = 182 + Pitch * place;
         var source = new SceneObject("Gains", counter.m_attractor.ps = new() { Style = Gains(icon) });
 
-        return Ui.Node(currency.Name, counter).Sized(262, 76).Anchored(Align.Left, x, -2).Holding(
+        return Ui.Node(currency.Name, counter).InBar(place).Holding(
             Panel("More", "UI/pill").Filling().Pressable().With(opener)
                 .Holding(Picture("Plus", "UI/button_plus").Sized(62, 62).Anchored(Align.Right, -30)),
             Ui.Node("Readout", new Canvas { SortingOrder = Orders.Counters }).Filling().Holding(
-                Heading("Amount", 42).OneLine().Filling(52, 0, 64, 2).Giving(out counter.m_text_mesh),
-                Picture("Icon", icon, 96).Anchored(Align.Left, 8).With(counter.m_attractor),
-                Ui.Embed(source).Anchored(Align.Center, Screen.Width / 2 - x, -820)));
+                Heading("Amount", 42).OneLine().Filling(48, 0, 62, 2).Giving(out counter.m_text_mesh),
+                Picture("Icon", icon, 90).Anchored(Align.Left, 6).With(counter.m_attractor),
+                Ui.Embed(source).Anchored(Align.Center, Screen.Width / 2 - Middle(place), -820)));
     }
 
     static ParticleStyle Gains(Icon icon) => new(Art(icon.Address()))

@@ -27,6 +27,7 @@ public static class DrawPopup
         var node = Popups.Bare(
             popup,
             Panel("Table", "UI/Cards/table").Filling(),
+            CurrencyBar.Backing(),
             Ribbon("draw title", 760).Anchored(Align.Top, 0, -236),
             popup.hint = Heading("Hint", 42).Saying("draw hint").Tinted(Palette.Gold).OneLine().AlongBottom(60, 236, 40),
             Buttons.Square("Back", "UI/arrow_left", 140).Anchored(Align.BottomLeft, 108, 134)
@@ -80,7 +81,7 @@ public static class DrawPopup
                 Heading("Copies", 48).Tinted(Palette.Gold).Aligned(Align.Right).AlongTop(56, 166, 22)
                     .Giving(out card.text_copies),
                 Picture("Name Plate", "UI/Cards/name_plate").Anchored(Align.Top, 0, -264).Giving(out card.name_label),
-                Body("Name", 30).Setting<Label>(name => name.Style = name.Style with { LineHeight = 1.05f }).AlongTop(76, 226, 14)
+                Body("Name", 30).Setting<Label>(name => name.Style = name.Style with { LineHeight = 1.05f }).AlongTop(76, 226, 19)
                     .Giving(out card.text_name),
                 Heading("Count", 34).OneLine().AlongBottom(48, 18, 34).Giving(out card.text_count),
                 Panel("Cover", "UI/panel_white", 0.7f).Tinted(Color.Black.WithAlpha(0.5f)).Filling(2)

@@ -30,11 +30,11 @@ public static class EnergyPopup
                 .Growing(Grows.Wider).Sized(0, 60));
 
         return Popups.Framed(
-            new Popup(), "buy energy", 960, 940,
-            Body("Hint", 34).Saying("energy hint").AlongTop(100, 0, 20),
-            Pack(new EnergyPackByAds(), "ad", "UI/Shop/energy_0", Paint.Blue, free).Anchored(Align.Bottom, -208, 318),
+            new Popup(), "buy energy", 980, 1030,
+            Body("Hint", 34).Saying("energy hint").AlongTop(100, 6, 30),
+            Pack(new EnergyPackByAds(), "ad", "UI/Shop/energy_0", Paint.Blue, free).Anchored(Align.Bottom, -210, 354),
             Pack(forGems, "gem", "UI/Shop/energy_1", Paint.Green, Offers.Price("Price", 46).Giving(out forGems.m_text_price))
-                .Anchored(Align.Bottom, 208, 318))
+                .Anchored(Align.Bottom, 210, 354))
             .Named("Buy Energy");
     }
 
@@ -47,16 +47,16 @@ public static class EnergyPopup
             (key, new(offer.energy), offer.per_day, Wallet.Energy);
         (pack.m_sprite_enabled, pack.m_sprite_disabled) = (Art(Buttons.FaceOf(paint)), Art(Buttons.FaceOf(Paint.Grey)));
 
-        return Panel($"Pack {key}", "UI/panel_sunken").Sized(400, 636).With(pack, pack.m_ui_energy = new UIEnergy()).Holding(
-            Ornaments.Rays(420, Color.White).Anchored(Align.Top, 0, -230),
-            Heading("Name", 38).Saying($"energy pack {key}").OneLine().AlongTop(60, 16, 14),
-            Ornaments.Hopping(goods, 1 + 0.002f * offer.price).Scaled(0.92f).Anchored(Align.Top, 0, -222),
-            Picture("Bolt", Icon.CURRENCY_ENERGY, 80).Anchored(Align.Top, -62, -398),
-            Heading("Amount", 62).Aligned(Align.Left).Sized(180, 76).Anchored(Align.Top, 68, -398)
+        return Panel($"Pack {key}", "UI/panel_sunken").Sized(400, 700).With(pack, pack.m_ui_energy = new UIEnergy()).Holding(
+            Ornaments.Rays(420, Color.White).Anchored(Align.Top, 0, -254),
+            Heading("Name", 38).Saying($"energy pack {key}").OneLine().AlongTop(60, 22, 26),
+            Ornaments.Hopping(goods, 1 + 0.002f * offer.price).Scaled(0.92f).Anchored(Align.Top, 0, -246),
+            Picture("Bolt", Icon.CURRENCY_ENERGY, 80).Anchored(Align.Top, -62, -430),
+            Heading("Amount", 62).Aligned(Align.Left).Sized(180, 76).Anchored(Align.Top, 68, -430)
                 .Giving(out pack.m_ui_energy.text_mesh),
-            Body("Left", 32).Saying("change left today", offer.per_day, offer.per_day).OneLine().AlongTop(48, 440, 14)
+            Body("Left", 32).Saying("change left today", offer.per_day, offer.per_day).OneLine().AlongTop(48, 480, 14)
                 .Giving(out pack.m_localize_string_event),
-            Buttons.Blank("Buy", paint, 350, 124).Anchored(Align.Bottom, 0, 80).With(new PushButton(pack.OnBuyPack))
+            Buttons.Blank("Buy", paint, 350, 124).Anchored(Align.Bottom, 0, 88).With(new PushButton(pack.OnBuyPack))
                 .Giving(out pack.m_image).OnFace(price));
     }
 }

@@ -34,7 +34,7 @@ public static class RewardViews
             popup,
             Ornaments.Rays(1500, Palette.Gold.WithAlpha(0.55f)),
             Popups.FittedFrame("reward title", 980,
-                Grid(840).Giving(out popup.m_content),
+                Grid(840).Setting<GridLayout>(grid => grid.Padding = new(0, 34, 0, 18)).Giving(out popup.m_content),
                 Buttons.Captioned("Close", Paint.Green, "reward collect", 420).Closing(popup)))
             .Named("Reward");
     }

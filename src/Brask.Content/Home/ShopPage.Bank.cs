@@ -26,7 +26,7 @@ public static partial class ShopPage
             Picture("Gems", "UI/Shop/gems").Scaled(0.82f).Anchored(Align.Left, 190, 6).With(section.shine_effect = new()),
             Heading("Title", 46).Saying("gem source heading").Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
                 .Filling(360, 34, 44, 212),
-            Body("Text", 32).Saying("gem source text").Aligned(Align.TopLeft).Filling(360, 104, 44, 36));
+            Body("Text", 34).Saying("gem source text").Aligned(Align.TopLeft).Filling(360, 104, 44, 36));
         var body = Ui.Node("Body").Sized(ShelfWidth, 310).Holding(note);
         return Section("Gems", "gem source title", "ribbon_purple", body, out section.hight_light_rect).With(section);
     }
@@ -35,8 +35,8 @@ public static partial class ShopPage
     {
         SceneObject[] packs = [.. CoinSectionUI.LoadCoinData().Result.datas.Select(Pack)];
         var section = new CoinSectionUI { coin_packs = [.. packs.Select(pack => pack.Require<PackCoin>())] };
-        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(326, 420), Spacing = new(20, 12) })
-            .Sized(ShelfWidth, 852).Holding(packs);
+        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(326, 480), Spacing = new(20, 12) })
+            .Sized(ShelfWidth, 972).Holding(packs);
         return Section("Coins", "buy_item", "ribbon_gold", grid, out section.hight_light_rect).With(section);
     }
 
@@ -46,9 +46,9 @@ public static partial class ShopPage
         return Ui.Node($"Pack {data.ID}", pack).Holding(
             Picture("Card", "UI/Shop/pack").Giving(out pack.content_rect).Holding(
                 Heading("Name", 32).Saying(data.name).OneLine().AlongTop(60, 20, 24),
-                Picture("Goods", $"UI/Shop/coins_{data.ID}").Scaled(0.6f).Anchored(Align.Top, 0, -168),
-                Heading("Count", 52).AlongTop(64, 238).Giving(out pack.text_count),
-                Buttons.Blank("Buy", Paint.Green, 280, 96).Anchored(Align.Bottom, 0, 68).With(pack.button = new())
+                Picture("Goods", $"UI/Shop/coins_{data.ID}").Scaled(0.62f).Anchored(Align.Top, 0, -172),
+                Heading("Count", 50).Tinted(Palette.Gold).AlongTop(64, 274).Giving(out pack.text_count),
+                Buttons.Blank("Buy", Paint.Green, 280, 104).Anchored(Align.Bottom, 0, 76).With(pack.button = new())
                     .OnFace(Offers.Price("Price").Giving(out pack.text_pay))));
     }
 }

@@ -61,7 +61,7 @@ public static partial class ShopPage
             .With(new SlideButton { onClick = follow }, new Tarsin.UIElement.UIE_ButtonClick())
             .Holding(
                 Heading("Title", 54).Saying($"tip {index + 1} title").Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
-                    .Filling(48, 30, 430, 180),
+                    .Filling(48, 30, 470, 180),
                 Heading("Text", 34).Saying($"tip {index + 1} text").Aligned(Align.TopLeft).Filling(48, 106, 456, 44));
 
     static SceneObject Event()
@@ -70,11 +70,11 @@ public static partial class ShopPage
         var body = Picture("Banner", "UI/Shop/event_banner").With(entry, entry.buttonKeyGem = new()).Holding(
             Ornaments.Twinkles(300, 260).Anchored(Align.Center, 240, -10),
             Heading("Title", 66).With(entry.text_title = new()).Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
-                .Filling(52, 40, 430, 470),
+                .Filling(52, 40, 470, 470),
             Heading("Text", 34).With(entry.text_desc = new()).Aligned(Align.TopLeft).Filling(52, 134, 490, 290),
-            KeyOrGems("Draw One", "draw one", entry.buttonKeyGem, 300).Anchored(Align.BottomLeft, 196, 108),
-            Offer("Draw Ten", Paint.Gold, "draw ten", 300, Price("Price").Giving(out entry.text_x10))
-                .With(entry.get_10_button = new()).Anchored(Align.BottomLeft, 516, 108));
+            KeyOrGems("Draw One", "draw one", entry.buttonKeyGem, 250).Anchored(Align.BottomLeft, 169, 108),
+            Offer("Draw Ten", Paint.Gold, "draw ten", 270, Price("Price").Giving(out entry.text_x10))
+                .With(entry.get_10_button = new()).Anchored(Align.BottomLeft, 443, 108));
         return Section(new EventSectionUI { event_pack_items = [entry] }, "Event", "event_pack", "ribbon_purple", body);
     }
 
@@ -83,8 +83,8 @@ public static partial class ShopPage
         SceneObject[] chests =
             [Chest(0, ChestType.Allies), Chest(1, ChestType.Captains), Chest(2, ChestType.Ship), Chest(3, ChestType.Allies)];
         var section = new ChestSectionUI { chest_pack_items = [.. chests.Select(chest => chest.Require<ChestPackItem>())] };
-        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(500, 620), Spacing = new(20, 12) })
-            .Sized(ShelfWidth, 1252).Holding(chests);
+        var grid = Ui.Node("Grid", new GridLayout { CellSize = new(500, 676), Spacing = new(20, 12) })
+            .Sized(ShelfWidth, 1364).Holding(chests);
         var node = Section(section, "Chests", "chest", "ribbon", grid);
         node.Part("Ribbon").With(section.shine_effect = new() { Enabled = false });
         return node;
@@ -105,15 +105,15 @@ public static partial class ShopPage
                 .Giving<Label>(out ads.text_ads_count));
 
         return Picture($"Chest {index}", $"UI/Shop/niche_{index}").With(chest, ads, chest.button_key_gem, notice).Holding(
-            Heading("Name", 40).Saying(treasure.name).OneLine().AlongTop(70, 22, 54),
+            Heading("Name", 40).Saying(treasure.name).OneLine().AlongTop(70, 22, 64),
             Ornaments.Hopping($"UI/Shop/chest_{index}", 0.8f + 0.09f * index).Scaled(0.88f).Anchored(Align.Top, 0, -232),
             Ornaments.Twinkles(360, 200).Anchored(Align.Top, 0, -220),
-            Body("Description", 30).Saying($"{treasure.name}_description").AlongTop(76, 371, 20),
+            Body("Description", 30).Saying($"{treasure.name}_description").AlongTop(92, 384, 34),
             Lists.Row(
                 "Offers",
                 8,
                 Offer("Ad", Paint.Blue, "free", 196, adsLeft).With(ads.button).Dotted(notice.notice_key),
                 KeyOrGems("Open", "open chest", chest.button_key_gem, 250).With(new LayoutElement { Flexible = new(1, 0) }))
-                .AlongBottom(OfferHeight, 22, 22));
+                .AlongBottom(OfferHeight, 28, 24));
     }
 }

@@ -33,12 +33,12 @@ public static partial class TeamPage
     static SceneObject PowerToasts(UIP_TeamManager team)
     {
         var toast = new PowerToast { red = Color.Hex("#FF7A6B"), green = Color.Hex("#8CF05A") };
-        Panel("Power Toast", "UI/pill", 1.8f).Untouchable().Sized(620, 130).With(toast).Giving(out toast.rect).Holding(
-            Picture("Icon", Icon.POWER, 150).Anchored(Align.Left, 40, 6),
-            Heading("Value", 72).Tinted(Palette.Gold).OneLine().Filling(116, 0, 230, 4).Giving(out toast.m_content),
-            Heading("Change", 48).OneLine().Aligned(Align.Left).Filling(460, 0, 24, 4).Giving(out toast.m_change),
-            toast.up = Picture("Up", "UI/arrow_up").Sized(64, 64).Anchored(Align.Left, 424),
-            toast.down = Picture("Down", "UI/Team/arrow_down").Anchored(Align.Left, 424));
+        Panel("Power Toast", "UI/pill", 1.8f).Untouchable().Sized(560, 130).With(toast).Giving(out toast.rect).Holding(
+            Picture("Icon", Icon.POWER, 140).Anchored(Align.Left, 50, 6),
+            Heading("Value", 72).Tinted(Palette.Gold).OneLine().Filling(120, 0, 220, 4).Giving(out toast.m_content),
+            Heading("Change", 48).OneLine().Aligned(Align.Left).Filling(410, 0, 24, 4).Giving(out toast.m_change),
+            toast.up = Picture("Up", "UI/arrow_up").Sized(64, 64).Anchored(Align.Left, 376),
+            toast.down = Picture("Down", "UI/Team/arrow_down").Anchored(Align.Left, 376));
 
         var host = Ui.Node("Power Toasts").Anchored(Align.Top, 0, -360);
         team.m_power_toast_pool = Pool(toast, host);

@@ -20,9 +20,7 @@ public static partial class TeamPage
         var team = new UIP_TeamManager();
         var deck = Slots("Deck Slots", MixWeapon_0, MixWeapon_1, MixWeapon_2, MixWeapon_3, MixWeapon_4, MixWeapon_5);
         var ship = Slots("Ship Slots", Captain, Sail, Tail, Head, Runtime.Index.Body);
-        var pets = Slots("Pet Slots", Pet, Ufo).Holding(
-            Ornaments.Living("UI/Team/perch").Anchored(Align.Top, 0, -HoldTop - 160),
-            Heading("Notice", 40).Saying("no pets").AlongTop(100, HoldTop + 500, 80));
+        var pets = Slots("Pet Slots", Pet, Ufo).Holding(EmptyRoost().AlongTop(480, HoldTop + 160));
 
         return Popups.Page(
             team,
@@ -51,9 +49,21 @@ public static partial class TeamPage
             m_allies_display_equipment = [.. cells.Select(cell => cell.Require<UIE_Equipment_AllyDisplay>())],
         };
         var sides = cells.Chunk((cells.Length + 1) / 2).Select((side, i) =>
-            Lists.Column("Column", 22, side).Sized(AllyCards.Size, 600).Anchored(Align.Top, i == 0 ? -428 : 428, -500));
+            Lists.Column("Column", 36, side).Sized(AllyCards.Size, 630).Anchored(Align.Top, i == 0 ? -428 : 428, -500));
         return Ui.Node(name, panel).Filling().Holding(sides).Inactive();
     }
+
+    static SceneObject EmptyRoost() => Ui.Node("Roost").Holding(
+        Lantern(-330),
+        Lantern(330),
+        Ornaments.Living("UI/Team/perch").Anchored(Align.Top, 0, -14),
+        Tiles("Rope", "UI/rope").AlongTop(36).Untouchable(),
+        Panel("Note", "UI/panel_parchment").AlongBottom(116, 0, 110).Untouchable()
+            .Holding(Body("Notice", 38).Saying("no pets").OneLine().Filling(40, 0, 40, 6)));
+
+    static SceneObject Lantern(float x) => Ui.Node("Lantern").Anchored(Align.Top, x, -20).Holding(
+        Picture("Glow", "UI/glow").Sized(420, 420).Tinted(Palette.Gold.WithAlpha(0.4f)).Anchored(Align.Center, 0, -140),
+        Ornaments.Living("UI/Shop/lantern", 1.3f));
 
     static SceneObject Tab(UIP_TeamManager team, string name, string key, Ally.Type icon, SceneObject slots, float x)
     {
@@ -68,7 +78,7 @@ public static partial class TeamPage
             Panel("Face", "UI/tab_off").Filling().Giving(out tab.m_tab_image).Holding(
                 Picture("Icon").Setting<Image>(image => image.Sprite = icon.AsyncIcon().Result).Sized(72, 72)
                     .Anchored(Align.Left, 60),
-                Heading("Caption", 42).Saying(key).OneLine().Filling(100, 0, 20, 0)));
+                Heading("Caption", 42).Saying(key).OneLine().Filling(106, 0, 30, 0)));
     }
 
     static SceneObject Hold(UIP_TeamManager team)
@@ -76,7 +86,7 @@ public static partial class TeamPage
         var grid = new GridLayout
         {
             CellSize = new(AllyCards.Size),
-            Spacing = new(22, 26),
+            Spacing = new(22, 34),
             Padding = new(0, 18, 0, 90),
             Alignment = Align.TopLeft,
         };

@@ -32,7 +32,7 @@ public static class Pictures
     /// <summary>A banner with a heading on it, whose label is called "Title".</summary>
     public static SceneObject Ribbon(string key, float width, string address = "UI/ribbon") =>
         Panel("Ribbon", address).Sized(width, 148).Untouchable()
-            .Holding(Texts.Heading("Title", 58).Saying(key).OneLine().Filling(104, 16, 104, 48));
+            .Holding(Texts.Heading("Title", 58).Saying(key).OneLine().Filling(118, 16, 118, 48));
 
     /// <summary>A bar with a <see cref="Slider"/>; the coloured image is its child "Fill".</summary>
     public static SceneObject Bar(string name, Color color, float width, float height = 56)

@@ -12,6 +12,8 @@ namespace Brask.Content;
 /// <summary>The settings and the list of languages.</summary>
 static class SettingsPopups
 {
+    const float Width = 900;
+    const float Height = 860;
     const float RowWidth = 740;
     const float RowHeight = 140;
 
@@ -28,7 +30,7 @@ static class SettingsPopups
         Picture("Off", "UI/switch_off").As(out toggle.m_in_active));
 
     [Address(identify.Folder + "Setting")]
-    static SceneObject Settings() => Popups.Framed(new UIP_Setting(), "settings", 900, 860, Lists.Column(
+    static SceneObject Settings() => Popups.Framed(new UIP_Setting(), "settings", Width, Height, Lists.Column(
         "Rows",
         20,
         [
@@ -40,9 +42,11 @@ static class SettingsPopups
     static SceneObject Languages() => Popups.Framed(
         new Popup(),
         "language",
-        800,
-        680,
-        Lists.Column("Rows", 22, LanguageRow().Giving(out Language row)).Filling().With(new ToggleGroup().As(out var group)))
+        Width,
+        Height,
+        Picture("Globe", "UI/Settings/language").Sized(150, 150).Anchored(Align.Top, 0, -90),
+        Lists.Column("Rows", 22, LanguageRow().Giving(out Language row)).Filling(0, 180, 0, 0)
+            .With(new ToggleGroup().As(out var group)))
         .With(new LanguageController { m_language = row, m_content = group.Transform, m_toggle_group = group })
         .Named("Language");
 
@@ -59,7 +63,7 @@ static class SettingsPopups
         .With(new CurrentLanguage { m_text_mesh = caption });
 
     static SceneObject LanguageRow() => Buttons.Blank("Row", Paint.Wood, 600).Inactive()
-        .Holding(Panel("Chosen", Buttons.FaceOf(Paint.Green)).Filling().As(out var mark)
+        .Holding(Panel("Chosen", Buttons.FaceOf(Paint.Gold)).Filling().As(out var mark)
             .Holding(Picture("Check", "UI/check").Sized(96, 96).Anchored(Align.Right, -72, 14)))
         .OnFace(Heading("Name", 52).OneLine().Giving(out Label name))
         .With(new Toggle { Mark = mark }.As(out var toggle), new Language { m_text_mesh = name, m_toggle = toggle });

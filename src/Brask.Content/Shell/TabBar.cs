@@ -34,7 +34,7 @@ public static class TabBar
             .Holding(
                 Panel("Background", "UI/nav_off").Filling().Giving(out tab.m_image_background),
                 Picture("Icon", $"UI/Tabs/{icon}").Scaled(UI_Navigator_Tab.RestingIconScale).Giving(out tab.m_icon),
-                Texts.Heading("Label", 44).Saying(key).OneLine().AlongBottom(56, 6, 24).Scaled(0).Giving(out tab.m_text));
+                Texts.Heading("Label", 44).Saying(key).OneLine().AlongBottom(56, 11, 24).Scaled(0).Giving(out tab.m_text));
         if (tab is UI_TabComingSoon_Navigator)
         {
             tab.m_icon.SceneObject.Tinted(Color.Hex("#A08C80"));
