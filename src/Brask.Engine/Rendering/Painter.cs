@@ -9,6 +9,7 @@ public sealed class Painter : IDisposable
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
     readonly Ink ink = new();
+    readonly Atlas atlas = new();
     readonly SKPaint flat = new();
     Matrix3x2 screenToPixels;
     Matrix3x2 worldToPixels;
@@ -31,6 +32,7 @@ public sealed class Painter : IDisposable
     {
         (Target, PixelScale) = (target, area.Height / Screen.Height);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
+        atlas.Update(target.Context);
         using var layers = ScreenLayer.BackToFront();
         foreach (var layer in layers.Items)
             layer.Draw(this);
@@ -38,6 +40,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        atlas.Dispose();
         ink.Dispose();
         flat.Dispose();
     }
@@ -94,11 +97,20 @@ public sealed class Painter : IDisposable
         var stretch = area.Size / sprite.Size;
         var raster = RasterOf(sprite, stretch);
         var covered = raster.Bounds;
-        Draw(raster, SKRect.Create(
-            area.X + covered.Left * stretch.X, covered.Top * stretch.Y - area.YMax, covered.Width * stretch.X, covered.Height * stretch.Y));
+        var destination = SKRect.Create(
+            area.X + covered.Left * stretch.X, covered.Top * stretch.Y - area.YMax,
+            covered.Width * stretch.X, covered.Height * stretch.Y);
+        Draw(raster, destination, packed: stretch.X / stretch.Y is > 0.5f and < 2);
     }
 
-    internal void Draw(Raster raster, SKRect destination) => Target.DrawImage(raster.Image, destination, smooth, ink.Paint);
+    /// <param name="packed">Draws from the atlas, where a picture's edge blends into nothing: not for tiles or stretched strips.</param>
+    internal void Draw(Raster raster, SKRect destination, bool packed = false)
+    {
+        if (packed && atlas.Find(raster) is { } place)
+            Target.DrawImage(atlas.Image, place, destination, smooth, ink.Paint);
+        else
+            Target.DrawImage(raster.Image, destination, smooth, ink.Paint);
+    }
 
     /// <param name="unit">The size of an art unit of the borders; they shrink alike when the area is too small for them.</param>
     internal void DrawSliced(Sprite sprite, Rect area, float unit)

@@ -21,7 +21,8 @@ sealed class TextPicture
     }
 
     /// <param name="detail">How many times finer than the screen the pixels are, for a text that is shown enlarged.</param>
-    public void Draw(Painter painter, TextBlock block, Rect area, Vector2 align, Color color, int detail = 1)
+    /// <param name="packed">For texts that are shown again and again.</param>
+    public void Draw(Painter painter, TextBlock block, Rect area, Vector2 align, Color color, int detail = 1, bool packed = false)
     {
         if (block.Lines.Count == 0)
             return;
@@ -37,7 +38,7 @@ sealed class TextPicture
         var destination = raster.Bounds;
         destination.Offset(corner.X, -corner.Y - block.Extent.Y);
         painter.UseInk(Color.White.WithAlpha(color.A));
-        painter.Draw(raster, painter.SnappedToPixels(destination));
+        painter.Draw(raster, painter.SnappedToPixels(destination), packed);
     }
 
     static Raster Rasterise(TextBlock block, float align, Color color, float scale)

@@ -31,7 +31,7 @@ public sealed class WorldText : SortedRenderer
             shown.Block.Break(Style.Size, MaxWidth * Sprite.UnitsPerWorldUnit);
         }
 
-        shown.Picture.Draw(painter, shown.Block, default, Align.Center, Color);
+        shown.Picture.Draw(painter, shown.Block, default, Align.Center, Color, packed: true);
     }
 
     static void Forget()
