@@ -23,6 +23,7 @@ public static class Scenes
     {
         var scene = Assets.BuildScene(address);
         Unload(root => !Kept.Contains(root));
+        Kept.RemoveWhere(root => !root.Exists());
         Current = address;
         foreach (var root in scene.Roots)
             AddRoot(root);

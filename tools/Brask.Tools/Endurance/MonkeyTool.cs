@@ -67,7 +67,13 @@ public sealed class MonkeyTool : ITool
             report.Error($"Stuck in {Scenes.Current} under [{string.Join(", ", OpenPopups())}] after\n{monkey.Trail}");
             monkey.Relaunch();
         }
+        else if (ending > 2)
+        {
+            foreach (string problem in HomeAtRest.Problems(game))
+                report.Error($"{problem} after\n{monkey.Trail}");
+        }
 
+game.Log.FindAll(e => e.Level == LogLevel.Warning).ForEach(e => Console.WriteLine(e));
         game.ClearRecords();
     }
 

@@ -51,7 +51,7 @@ public partial class CampaignManager
     }
 
     /// <summary>The most days that one run of the zone has cleared.</summary>
-    public static int GetTotalDayPassed(int zone) => Settings.GetInt(BestDayKey(zone));
+    public static int GetTotalDayPassed(int zone) => Settings.GetCount(BestDayKey(zone));
 
     public static void SetTotalDayPassed(int zone, int day)
     {

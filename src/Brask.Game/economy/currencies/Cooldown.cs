@@ -73,6 +73,9 @@ public sealed class Cooldown : Module
     {
         while (active)
         {
+            // A clock that was set back would otherwise hold the refill up for as long as it went back, which can be years.
+            if (m_next_time - Clock.Now > m_timespan_duration)
+                next_time = Clock.Now + m_timespan_duration;
             OnChanged?.Invoke(m_next_time - Clock.Now);
             await Wait.Seconds(1, token);
             if (!active || Clock.Now < m_next_time)

@@ -60,7 +60,7 @@ public sealed class Currency : Module.Global<Currency>
 
     protected override void OnInitializing()
     {
-        m_old_value = m_value = Settings.GetInt(Name, default_value);
+        m_old_value = m_value = Settings.GetCount(Name, default_value);
         waiting_value = 0;
     }
 }

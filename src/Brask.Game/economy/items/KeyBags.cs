@@ -12,7 +12,7 @@ public static class KeyBags
     {
         const string treasure_key_pref = "treasure_key_";
 
-        int m_value = Settings.GetInt(treasure_key_pref + id, 1);
+        int m_value = Settings.GetCount(treasure_key_pref + id, 1);
 
         public event Action<KeyWritable>? on_change_listener;
 

@@ -28,7 +28,7 @@ public abstract class EnergyPack : Component
             int today = DateOnly.FromDateTime(Clock.Now).DayNumber;
             if (LastDay < today)
                 (LastDay, NumberOfDay) = (today, m_max_change);
-            return Settings.GetInt("number_of_day_" + m_key, m_max_change);
+            return Settings.GetCount("number_of_day_" + m_key, m_max_change, most: m_max_change);
         }
         set => Settings.SetInt("number_of_day_" + m_key, value);
     }

@@ -12,7 +12,7 @@ public static class DailyAds
 
     static HashSet<string> refilled => field ??= [];
 
-    public static int Left(string key) => Settings.GetInt(key, PerDay);
+    public static int Left(string key) => Settings.GetCount(key, PerDay, most: PerDay);
 
     public static void Store(string key, int left)
     {

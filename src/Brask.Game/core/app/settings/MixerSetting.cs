@@ -10,7 +10,7 @@ public sealed class MixerSetting : Module
 
     public AudioMixer m_audio_mixer = new();
 
-    public float Volume { get => Settings.GetFloat(Key, Full); set => Settings.SetFloat(Key, value); }
+    public float Volume { get => Math.Clamp(Settings.GetFloat(Key, Full), Muted, Full); set => Settings.SetFloat(Key, value); }
 
     public bool Enabled
     {

@@ -12,7 +12,8 @@ public abstract class AreaDamage<T> : Buff, IStackable, IIdentifyer where T : Ar
 
     public int ID => int.MinValue;
 
-    internal static ObjectPool<T> Pool => field ??= new(static () => new());
+    // The pool outlives the scene, and one unit that it remembered would keep that whole run in memory.
+    internal static ObjectPool<T> Pool => field ??= new(static () => new(), static buff => buff.Source = buff.Target = null!);
 
     public StackType StackType() => Runtime.StackType.Overwrite;
 
