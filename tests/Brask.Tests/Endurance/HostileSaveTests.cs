@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brask.Content;
 using Brask.Runtime;
@@ -14,7 +15,10 @@ public sealed class HostileSaveTests : IDisposable
     readonly TempFolder files = new();
 
     public static TheoryData<string> Nonsense =>
-        ["-7", "77", "2147483647", "-9223372036854775808", "1e30", "true", "[null]", "\"kraken\"", "\"9999-12-31T23:59:59\""];
+    [
+        "-7", "77", "2147483647", "-9223372036854775808", "1e30", "true", "[null]",
+        "\"9999-12-31T23:59:59\"", JsonSerializer.Serialize("Coin{\"value\":-999999}"),
+    ];
 
     public void Dispose() => files.Dispose();
 
@@ -80,11 +84,12 @@ public sealed class HostileSaveTests : IDisposable
             ["Sound_Volume"] = 0,
             ["GameVibrate"] = 0,
             ["user_level"] = 1,
+            ["owed_rewards"] = "",
         };
         Family(["ad", "gem"], ("number_of_day_", 1), ("last_day_", DateOnly.FromDateTime(now.Date).DayNumber));
         Family(Enum.GetNames<Runtime.Index>().Except(["Body"]), ("team_slot_", -1));
         Family(["Body"], ("team_slot_", 0));
-        Family(UpTo(5), ("treasure_key_", 2), ("owed_draws_", 0), ("chest_ads_pref_", 1));
+        Family(UpTo(5), ("treasure_key_", 2), ("chest_ads_pref_", 1));
         Family(UpTo(5), ("total_day_passed_zone_index_", 3), ("play_campaign_times_stage_", 4));
         Family(UpTo(Voyages.Allies), ("ally_level_", 3), ("ally_rank_name_", 1), ("ally_card_", 40));
         foreach (string id in UpTo(Voyages.Allies))
@@ -101,20 +106,17 @@ public sealed class HostileSaveTests : IDisposable
         }
     }
 
-    /// <summary>Whether the game may change a sound value just by starting: what the clock renews, and what owed draws give.</summary>
-    static bool MayChange(string key, bool drew) =>
-        key.Split('_')[0] is "Energy" or "Energy Refill" or "last" or "number" or "chest"
-        || (drew && (key is "Coin" || key.StartsWith("ally_card_", StringComparison.Ordinal)));
+    /// <summary>Whether the clock may change a sound value as the game starts.</summary>
+    static bool IsRenewed(string key) => key.Split('_')[0] is "Energy" or "Energy Refill" or "last" or "number" or "chest";
 
     void Survive(JsonObject save, ManualClock clock)
     {
         using var file = new SettingsFile(files.With(SettingsFile.FileName, $"{save}").Path);
         using var game = new Session(new() { Save = file, Clock = clock, FramesPerSecond = 20 });
         new Bot(game).ReachHome();
-        bool drew = Looking.First<UIP_Reward>() is not null;
 
         foreach (var (key, sound) in SoundSave().Where(entry => JsonNode.DeepEquals(entry.Value, save[entry.Key])))
-            Assert.True(MayChange(key, drew) || $"{sound}".Equals($"{Settings.All[key]}", StringComparison.OrdinalIgnoreCase), key);
+            Assert.True(IsRenewed(key) || $"{sound}".Equals($"{Settings.All[key]}", StringComparison.OrdinalIgnoreCase), key);
         Assert.All([Wallet.Coins, Wallet.Gems, Wallet.Energy, KeyBags.Get(0).value], (int amount) => Assert.True(amount >= 0));
 
         Tour(game);

@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
 using Brask.Runtime;
 
 namespace Brask.Tools;
 
-/// <summary>Lets the bot play many runs in one launch, and compares the live heap at the end with that after the third.</summary>
+/// <summary>
+/// Lets the bot play many runs in one launch, and compares the live heap at the end with that after the third. The runs go
+/// round three zones, so that both figures include the same zones' templates, which are loaded once and kept.
+/// </summary>
 public sealed class HeapTool : ITool
 {
     const int WarmUpRuns = 3;
@@ -20,8 +24,7 @@ public sealed class HeapTool : ITool
 
         report.Play(new() { Save = save, Seed = line.Number("--seed") ?? 1 }, game =>
         {
-            var bot = new Bot(game);
-            bot.ReachHome();
+            new Bot(game).ReachHome();
             long early = HeapAfter(0, WarmUpRuns);
             long late = HeapAfter(WarmUpRuns, runs);
             double growth = (double)late / early - 1;
@@ -35,10 +38,14 @@ public sealed class HeapTool : ITool
             long HeapAfter(int first, int end)
             {
                 for (int run = first; run < end; run++)
-                    bot.Play(zone: run % (CampaignManager.last_open_zone_index + 1));
+                    Play(game, zone: run % WarmUpRuns);
                 game.ClearRecords();
                 return GC.GetTotalMemory(forceFullCollection: true);
             }
         });
     }
+
+    /// <summary>A bot remembers what it last looked at, and with that a whole scene: none may outlive its run.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Play(Session game, int zone) => new Bot(game).Play(zone);
 }

@@ -1,4 +1,3 @@
-using Brask.Runtime.UI;
 using Tarsin.Economy;
 
 namespace Brask.Tools;
@@ -17,10 +16,10 @@ static class HomeAtRest
             yield break;
         if (Clock.DeltaTime != Clock.UnscaledDeltaTime)
             yield return "Game time does not run at its speed";
-        if (Looking.First<OwedDraws>()!.treasures.Any(treasure => OwedDraws.Count(treasure) > 0))
+        if (Settings.GetString(OwedRewards.StoredKey) != "")
             yield return "A paid draw was never made";
         foreach (var counter in Looking.Active<CurrencyVisualizer>())
             if (counter.m_text_mesh.Text != counter.m_currency_converter.Convert(counter.m_currency.value))
-                yield return $"The counter of {counter.m_currency.Name} shows {counter.m_text_mesh.Text} for {counter.m_currency.value}";
+                yield return $"The counter of {counter.m_currency.Name} shows {counter.m_text_mesh.Text}, not the balance";
     }
 }

@@ -73,7 +73,6 @@ public sealed class MonkeyTool : ITool
                 report.Error($"{problem} after\n{monkey.Trail}");
         }
 
-game.Log.FindAll(e => e.Level == LogLevel.Warning).ForEach(e => Console.WriteLine(e));
         game.ClearRecords();
     }
 

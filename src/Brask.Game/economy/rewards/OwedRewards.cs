@@ -49,6 +49,8 @@ public sealed class OwedRewards : Module
     {
         try
         {
+            if (line.Contains('-'))
+                throw new FormatException("Nothing owed is negative.");
             var kind = Collector.Kinds.First(kind => line.StartsWith(kind.Name + '{', StringComparison.Ordinal));
             var reward = (IResource)JsonSerializer.Deserialize(line[kind.Name.Length..], kind)!;
 

@@ -90,12 +90,7 @@ public sealed class UIP_ChooseBlessing : Component, IPopup
         SetRollButton();
     }
 
-    protected override void OnDisable()
-    {
-        // A deal that is still under way would show the blessing just taken beyond its cap.
-        Tweens.Kill(this);
-        event_choose_blessing?.Completed = true;
-    }
+    protected override void OnDisable() => event_choose_blessing?.Completed = true;
 
     void OnAdWatched()
     {

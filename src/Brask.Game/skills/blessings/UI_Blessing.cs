@@ -38,6 +38,8 @@ public sealed class UI_Blessing : Component, IClickHandler, IStoreHooks
     {
         // The closing only shuts out the pointer from its first update on, and a second tap may come before that.
         GameInitialize.DisableContentInteraction(((Component)m_popup).SceneObject.Part(GameInitialize.PopupContent));
+        // A deal that is still under way would show the blessing just taken beyond its cap.
+        Tweens.Kill(m_popup);
         var (picked, level) = (metadata, Level);
         Player.Instance.wing_man.RetrieveSkillByMetadata(picked);
         CampaignManager.on_choose_blessing?.Invoke(picked.id);

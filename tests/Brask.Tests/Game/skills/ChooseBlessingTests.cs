@@ -56,6 +56,21 @@ public sealed class ChooseBlessingTests
     }
 
     [Fact]
+    public void A_pick_in_the_middle_of_a_roll_stops_the_deal()
+    {
+        using var game = Offered([.. Enumerable.Range(20, 22)]);
+        var dealt = Cards.ConvertAll(card => (card, card.metadata));
+
+        game.Tap("Roll");
+        game.Step(6);
+        game.Tap(Cards[^1]);
+        game.Run(1);
+
+        Assert.Equal(dealt[^1].metadata.id, Assert.Single(Taken).Key);
+        Assert.All(dealt, place => Assert.Same(place.metadata, place.card.metadata));
+    }
+
+    [Fact]
     public void With_nothing_left_to_offer_the_run_goes_on_without_the_popup()
     {
         using var game = Offered();
