@@ -10,6 +10,12 @@ public static class Ship
     /// <summary>The trigger that sends the ship down.</summary>
     public const string Die = "Die";
 
+    /// <summary>The ship is drawn for the closer view of the harbour; a fight needs room on both sides of it.</summary>
+    const float BattleScale = 0.8f;
+
+    /// <summary>How deep the hull lies, so that the front roll laps over it.</summary>
+    const float Draught = 0.36f;
+
     public static SceneObject ForBattle() => Fighting(new TeamInGame());
 
     public static SceneObject ForTutorial() => Fighting(new TeamInTutorial());
@@ -22,11 +28,11 @@ public static class Ship
 
     static SceneObject Fighting(TeamInGame team)
     {
-        var entity = Afloat(team);
+        var entity = Afloat(team).Scaled(BattleScale);
         var animator = entity.Require<StateAnimator>();
         var paint = entity.Require<ShipLooks>().m_material = new();
         entity.With(
-            new RectShape { Size = new(6.6f, 1.8f), m_offset = new(0, 1.1f, 0) },
+            new RectShape { Size = new(6.2f, 1.4f), m_offset = new(0, 1.1f, 0) },
             new HitVisual { m_material = paint, hit_effect_streng = 0.25f },
             new DropDieAnimator());
         entity.Add(new PoolReaction { watches_shield = true, on_empty = entity.Cue(Effects.ShieldBreak, "shield_break") });
@@ -46,7 +52,7 @@ public static class Ship
         var wake = Wake();
         var looks = new ShipLooks { m_animator = swell, m_wake = [.. wake.GetAllInChildren<ParticleEmitter>()] };
         // Skills count on the body being the third child.
-        return new SceneObject("Team").AsSide()
+        return new SceneObject("Team").At(0, -Draught).AsSide()
             .With(new AttackGroupProperty(), new Dps(), new Power(), swell, looks, team)
             .Holding(wake, UnitParts.StatusAnchors(head: 4, feet: 0.5f));
     }
@@ -66,7 +72,7 @@ public static class Ship
         };
         var spray =
             Drops(0, 0.17f, Color.White) with { Loops = true, Rate = 7, Direction = (35, 85), Speed = (1.5f, 3), Gravity = 7 };
-        return new SceneObject("Wake").Holding(
+        return new SceneObject("Wake").At(0, Draught).Holding(
             Churn("Stern", foam).At(-2.9f, -0.2f),
             Churn("Side", foam with { Area = new(4.5f, 0.15f), Rate = 6 }).At(0.4f, -0.3f),
             Churn("Bow", spray).At(2.6f, -0.2f));

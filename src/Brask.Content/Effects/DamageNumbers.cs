@@ -5,11 +5,15 @@ namespace Brask.Content;
 /// <summary>The numbers that float up from whatever is hit.</summary>
 public static class DamageNumbers
 {
+    /// <summary>In the effects' layer, over the health bars.</summary>
+    public const int Order = 100;
+
     public static TextDamage Build() => new()
     {
-        m_text_damage = Number("Damage", 70, "#FFFFFF", order: 0),
-        m_text_damage_skill = Number("Skill damage", 74, "#9FF0FF", order: 1),
-        m_text_damage_crit = Number("Critical damage", 100, "#FFC53D", order: 2, after: "!"),
+        m_up_offset = 0.7f,
+        m_text_damage = Number("Damage", 52, "#FFFFFF", order: 0),
+        m_text_damage_skill = Number("Skill damage", 56, "#9FF0FF", order: 1),
+        m_text_damage_crit = Number("Critical damage", 76, "#FFC53D", order: 2, after: "!"),
     };
 
     static FloatingNumber Number(string name, float size, string color, int order, string after = "")
@@ -17,9 +21,9 @@ public static class DamageNumbers
         var outline = new TextEffect { Color = Color.Hex("#2A1A14"), Outline = 0.12f };
         var text =
             new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
-        text.SortingOrder = 100 + order;
+        text.SortingOrder = Order + order;
         var number =
-            new FloatingNumber { Rise = 2.1f, Scatter = 1.3f, Lifetime = 0.8f, Format = amount => Short(amount) + after };
+            new FloatingNumber { Rise = 1.5f, Scatter = 1.2f, Lifetime = 0.65f, Format = amount => Short(amount) + after };
         return new SceneObject(name, text, number).Require<FloatingNumber>();
     }
 

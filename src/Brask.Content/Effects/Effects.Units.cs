@@ -43,8 +43,8 @@ public static partial class Effects
 
     /// <summary>The ship's shield giving way.</summary>
     public static ParticleEmitter ShieldBreak => field ??= Effect(nameof(ShieldBreak),
-        Pop("shield_bubble", 8.5f, 0.3f, Ice) with { Direction = 90, Radius = 2.4f, SizeOverLife = new((0, 0.9f), (1, 1.1f)) },
-        Debris("shard", 16, 0.45f, Ice) with { Direction = (0, 180), Radius = 3.6f, Speed = (2, 5) });
+        Pop("shield_bubble", 7.4f, 0.3f, Ice) with { Direction = 90, Radius = 2.2f, SizeOverLife = new((0, 0.9f), (1, 1.1f)) },
+        Debris("shard", 16, 0.45f, Ice) with { Direction = (0, 180), Radius = 3.2f, Speed = (2, 5) });
 
     /// <summary>A roar that rolls over the whole sea.</summary>
     public static ParticleEmitter Shockwave(Color color) => Effect($"Shockwave {color}",

@@ -30,10 +30,10 @@ public static class Stage
     /// <summary>All that a fight needs but the fighters.</summary>
     public static SceneObject Waters() => new SceneObject("Waters").Holding(
         Services("run"),
-        Cameras(View("Enemy View", 0, -0.62f, 16), View("Boss View", 1, -0.48f, 22)),
+        Cameras(View("Enemy View", 0, -0.62f, 16), View("Boss View", 3.2f, -0.6f, 18)),
         Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
         Ship.Battlefield(),
-        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(8.1f, 0));
+        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(7.8f, -0.1f));
 
     /// <summary>The host of pages and popups, with tooltips and toasts above them.</summary>
     public static SceneObject Overlays() => Ui.Screen("Overlays", Orders.Page).Holding(

@@ -21,6 +21,8 @@ static class DuelGame
             {
                 reward = Reward("Duel"),
                 vfx_minigame = vfx,
+                // Four taps a second just win, and five win in good time.
+                click_power = 0.032f,
                 center = plank.Transform,
                 bullet = bar.Transform,
                 sprite_slider = bar,

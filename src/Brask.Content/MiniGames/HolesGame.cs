@@ -20,6 +20,8 @@ static class HolesGame
             vfx_minigame = vfx,
             background = backdrop,
             holes = barrels,
+            // Some twenty tenants a game, so that there are always rats enough.
+            spawn_delta_range = new(0.4f, 0.7f),
             jeery_prefab = Tenant().Transform,
             hammer_prefab = Mallet,
         });

@@ -6,12 +6,12 @@ static partial class SkillEffects
 {
     [Address(Folder + "Ward")]
     static SceneObject Ward() => Mix("Ward",
-        Pop(Own("ward"), 9, 1) with { SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutBack)) },
+        Pop(Own("ward"), 7.8f, 1) with { SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutBack)) },
         Of("bubble") with
         {
             Burst = 14,
             Size = (0.3f, 0.7f),
-            Radius = (3, 4.4f),
+            Radius = (2.6f, 3.8f),
             Speed = (0.3f, 1),
             Gravity = -2,
             Lifetime = (0.6f, 1.2f),
@@ -19,7 +19,7 @@ static partial class SkillEffects
 
     [Address(Folder + "Rush")]
     static SceneObject Rush() => Mix("Rush",
-        Ring(10, Palette.Danger) with { Rate = 4, Duration = 0.5f, Lifetime = 0.5f },
+        Ring(8.4f, Palette.Danger) with { Rate = 4, Duration = 0.5f, Lifetime = 0.5f },
         Of("arrow_up") with
         {
             Rate = 9,
@@ -32,7 +32,7 @@ static partial class SkillEffects
             AlphaOverLife = ParticleStyle.FadeInOut,
             Colors = [Palette.Gold, Fire],
         },
-        Pop(Own("heartbeat"), 3, 1) with
+        Pop(Own("heartbeat"), 2.4f, 1) with
         {
             SizeOverLife = new((0, 0), (0.15f, 1.1f), (0.3f, 0.85f), (0.45f, 1.1f), (0.6f, 0.85f), (1, 1.2f)),
         });
@@ -45,7 +45,8 @@ static partial class SkillEffects
 
     [Address(Folder + "Anchor")]
     static SceneObject Anchor() =>
-        Mix("Anchor", Halo(1.6f, Palette.Gem), Held(Own("anchor"), 0.8f) with { Rotation = -15 }).Shifted(-0.7f, 0.2f);
+        Mix("Anchor", Halo(1.6f, Palette.Gem), Held(Own("anchor"), 0.8f) with { Rotation = -15 }).Shifted(-0.7f, 0.2f)
+            .OverNumbers();
 
     [Address(Folder + "Seaweed")]
     static SceneObject Seaweed() => new SceneObject("Seaweed").Holding(Animated("seaweed").At(0, -0.35f).Scaled(0.85f));
@@ -76,7 +77,7 @@ static partial class SkillEffects
         Lifetime = 0.7f,
         Spin = (-240, 240),
         SizeOverLife = Puff,
-    });
+    }).OverNumbers();
 
     static SceneObject Sight(string name, Color color, float spin) => Mix(name,
         Halo(3, color),

@@ -14,7 +14,7 @@ static partial class SkillEffects
         Sparks(8, 12, Fire));
 
     [Address(Folder + "Cracked Armour")]
-    static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f));
+    static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f)).OverNumbers();
 
     [Address(Folder + "Burn")]
     static SceneObject Burn() => Mix("Burn", Flames(0.75f) with { Area = new(1, 0.3f), Radius = 0.5f });

@@ -8,15 +8,22 @@ static partial class SkillEffects
 {
     const string Folder = "Skill Effects/";
 
+    /// <summary>The colour of each boost, by the id of its skill.</summary>
+    static readonly IReadOnlyList<(int Id, string Color)> boosts =
+    [
+        (1, "#FF6B4A"), (2, "#8FD8F0"), (3, "#FF5CA8"), (4, "#7BE04A"), (5, "#C583FF"),
+        (6, "#FF9C9C"), (7, "#FFC53D"), (8, "#C9D4DE"), (9, "#4FD8BC"), (12, "#FFA62B"),
+    ];
+
     [Addresses]
     static IEnumerable<Addressed> Flourishes() =>
-        Enumerable.Range(1, 9).Append(12).Select(id => new Addressed($"{Folder}Flourish {id}", () => Badge(id)))
+        boosts.Select(boost => new Addressed($"{Folder}Flourish {boost.Id}", () => Boost(boost.Id, Color.Hex(boost.Color))))
             .Concat(Enumerable.Range(20, 22).Select(id => new Addressed($"{Folder}Flourish {id}", () => Blessing(id))));
 
-    /// <summary>A boost's icon, bobbing up over the ally that brings it.</summary>
-    static SceneObject Badge(int id) => Mix($"Flourish {id}",
-        Twinkles(3, 0.6f, Flash),
-        Pop(IconOf(id), 0.85f, 1.2f) with { Direction = 90, Radius = 0.5f, Speed = 2, Drag = 2, SizeOverLife = Springs });
+    /// <summary>A glint over the ally that brings a boost. It is slight, since a crew sets off a dozen at once.</summary>
+    static SceneObject Boost(int id, Color color) => Mix($"Flourish {id}",
+        Twinkles(2, 0.7f, color),
+        Particles.Pop("arrow_up", 0.42f, 0.7f, color) with { Area = new(1.2f, 0.6f), Direction = 90, Speed = (1.5f, 3) });
 
     /// <summary>A blessing's icon, shining over the ship.</summary>
     static SceneObject Blessing(int id)
@@ -41,6 +48,13 @@ static partial class SkillEffects
     {
         foreach (var part in effect.Transform.Children)
             part.LocalPosition += new Vector3(x, y, 0);
+        return effect;
+    }
+
+    /// <summary>For the mark of an ailment, which the damage numbers would hide.</summary>
+    static SceneObject OverNumbers(this SceneObject effect)
+    {
+        effect.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = 2 * DamageNumbers.Order);
         return effect;
     }
 

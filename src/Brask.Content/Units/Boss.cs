@@ -12,9 +12,13 @@ public sealed class Boss : EnemyKit<Boss>
     {
         Figure.GetAllInChildren<SpriteRenderer>().ForEach(piece => piece.SortingOrder = 0);
         Sinks(depth: 1, seconds: 2.8f);
+        Animator.Booleans[Underway.Flag] = "Move";
+        Root.Add(new Underway { animator = Animator });
     }
 
     protected override float BarWidth => 3.4f;
+
+    protected override float EntranceSeconds => 1.3f;
 
     /// <summary>Faint, since a boss is under fire all the time.</summary>
     protected override float FlashStrength => 0.22f;

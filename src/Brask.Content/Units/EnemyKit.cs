@@ -10,7 +10,7 @@ namespace Brask.Content;
 public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TSelf>
 {
     readonly EnemyType type;
-    MoveToEndPoint approach = new();
+    MoveToEndPoint approach;
     AttackLoop attack = new AttackLoopBySpeed();
     Component? errand;
     ADieAnimator? death;
@@ -18,7 +18,7 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
     protected EnemyKit(string figure, EnemyType type, UnitStats stats, string? motions, float scale, bool byTriggers)
         : base(figure, stats, Draw(figure, type).Scaled(scale), $"Enemies/{motions ?? figure}", byTriggers)
     {
-        this.type = type;
+        (this.type, approach) = (type, type == EnemyType.Melee ? new MoveToHull() : new MoveToEndPoint());
         Root.AsSide().With(new EnemyProperty { enemy_type = type });
     }
 
@@ -28,6 +28,8 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
     protected abstract float BarWidth { get; }
 
     protected abstract float FlashStrength { get; }
+
+    protected abstract float EntranceSeconds { get; }
 
     /// <summary>Comes to a world x, whichever side it started from.</summary>
     public TSelf ComesTo(float x)
@@ -57,7 +59,7 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
     public TSelf Explodes(ParticleEmitter blast, string sound = "explosion_big")
     {
         errand = new SuicideBomber { m_suicide_vfx = blast, sfx_name = sound };
-        return Self;
+        return type == EnemyType.Melee ? With(new Fuse { motion = (TrackPlayer)Motion }) : Self;
     }
 
     /// <summary>Dies by sinking and fading.</summary>
@@ -74,7 +76,9 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         AddDeath();
         var flash =
             new HitVisual { m_material = Figure.GetInChildren<SpriteRenderer>()!.Material, hit_effect_streng = FlashStrength };
-        return Root.With(flash).Holding(
+        var entrance =
+            new Entrance { figure = Figure.Transform, depth = type == EnemyType.Fly ? 0 : Height, seconds = EntranceSeconds };
+        return Root.With(flash, entrance).Holding(
             UnitParts.PoolBar(Root.Require<HealthGroupProperty>(), BarWidth, "#FF5A48").At(0, Height + 0.2f),
             UnitParts.PoolBar(Root.Require<ShieldGroupProperty>(), BarWidth, "#6FD3FF").At(0, Height + 0.42f),
             UnitParts.StatusAnchors(Height + 0.75f, feet: 0.2f)).Validated();
@@ -126,5 +130,6 @@ public sealed class Creature(string figure, EnemyType type, UnitStats stats, str
     : EnemyKit<Creature>(figure, type, stats, motions, scale, byTriggers: false)
 {
     protected override float BarWidth => 1.2f;
-    protected override float FlashStrength => 0.7f;
+    protected override float FlashStrength => 0.55f;
+    protected override float EntranceSeconds => 0.45f;
 }

@@ -13,7 +13,11 @@ public sealed class FloatingNumber : Component
     public Curve OpacityOverLife = new((0.65f, 1), (1, 0));
     public Func<float, string> Format = static number => MathF.Round(number).ToString("0", Localization.Culture);
 
+    /// <summary>Steps of the golden ratio never repeat, and put each number far from the few before it.</summary>
+    const float SpreadStep = 0.618f;
+
     Stack<FloatingNumber>? idle;
+    float spread;
     Vector3 start;
     Vector3 drift;
     float age;
@@ -28,7 +32,8 @@ public sealed class FloatingNumber : Component
 
         shown ??= this.Copy();
         (shown.idle, shown.start, shown.age) = (idle, position, 0);
-        shown.drift = new((Rng.Cosmetic.NextSingle() * 2 - 1) * Scatter, Rise * (0.8f + 0.4f * Rng.Cosmetic.NextSingle()), 0);
+        spread = (spread + SpreadStep) % 1;
+        shown.drift = new((spread * 2 - 1) * Scatter, Rise * (0.6f + 0.8f * Rng.Cosmetic.NextSingle()), 0);
         shown.Require<WorldText>().Text = Format(number);
         shown.Pose();
         shown.SceneObject.SetActive(true);

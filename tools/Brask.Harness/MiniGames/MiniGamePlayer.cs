@@ -8,7 +8,7 @@ namespace Brask.Harness;
 /// <summary>Plays whichever mini-game is on, by taps alone and no faster than a person can.</summary>
 public sealed class MiniGamePlayer
 {
-    public const float TapsPerSecond = 7;
+    public const float TapsPerSecond = 5;
 
     /// <summary>How long it takes to see a figure and bring the finger there.</summary>
     const float ReactionSeconds = 0.4f;

@@ -42,6 +42,7 @@ public sealed record ClipUse(MotionPlayer Player, string Trigger, params Action[
         SkeletonDieAnimator death => [new(death.m_skeleton_animation, death.m_die_name)],
         PoolReaction reaction => Targets<TriggerCall>(reaction.on_loss + reaction.on_empty)
             .Select(call => new ClipUse(call.Animator, call.Trigger)),
+        Fuse fuse => Each(fuse.motion, Fuse.Clip),
         ShipLooks ship => Each(ship.m_animator, Ship.Die),
         FlipTheCoin game => Each(game.coin_animator, "Reset", "Head", "Tail"),
         Claw claw => Each(claw.jaws, "Open", "Shut"),

@@ -1,0 +1,42 @@
+using Brask.Runtime;
+
+namespace Brask.Content;
+
+/// <summary>Swims up to the hull. Lanes are measured from the middle of the view, which in a boss fight is off the ship.</summary>
+public sealed class MoveToHull : MoveToEndPoint
+{
+    protected override Vector3 Destination(Vector3 end) => end with { X = end.X - GameView.Instance.rect.Center.X };
+}
+
+/// <summary>Tells a state machine whether its unit is on the move.</summary>
+public sealed class Underway : Component
+{
+    public const string Flag = "Underway";
+
+    public required StateAnimator animator;
+
+    Vector3 last;
+
+    protected override void OnFixedStep()
+    {
+        animator.SetBool(Flag, Transform.Position != last);
+        last = Transform.Position;
+    }
+}
+
+/// <summary>Has a floating bomb swell up over the last stretch of its lane.</summary>
+public sealed class Fuse : Component
+{
+    public const string Clip = "Attack";
+
+    const float Seconds = 0.4f;
+
+    public required TrackPlayer motion;
+
+    protected override void OnFixedStep()
+    {
+        float left = Vector3.Distance(Transform.Position, Require<IEndPoint>().GetPoint());
+        if (motion.Clip?.Name == "Move" && left < Seconds * Require<MoveSpeedProperty>().value)
+            motion.Play(Clip, loop: false);
+    }
+}
