@@ -62,6 +62,13 @@ public static class MiniGames
             gem_particle = MiniGameEffects.Shower(Icon.CURRENCY_GEM, Palette.Gem).MountedOn(root.Transform),
             hp_particle = MiniGameEffects.Shower(Icon.PROPERTY_HEALTH, Palette.Go).MountedOn(root.Transform),
             lose_particle = MiniGameEffects.Gloom().MountedOn(root.Transform),
+            amount_text = Prize(amount => $"+{amount:0}"),
+            heal_text = Prize(share => $"+{100 * share:0}%"),
         });
     }
+
+    /// <summary>Lasts as long as a game stays after its end.</summary>
+    static FloatingNumber Prize(Func<float, string> format) => Lettering(170)
+        .Setting<WorldText>(text => (text.Color, text.SortingOrder) = (Palette.Gold, 4))
+        .Add(new FloatingNumber { Format = format, Lifetime = 1, Rise = 0.4f, Scatter = 0, OpacityOverLife = Curve.One });
 }

@@ -14,7 +14,8 @@ static class BlessingList
             new() { m_prefab = Card(), m_pool_transform_parent = idle.Transform };
         return Ui.Node("Blessing List").Filling().Holding(
             Texts.Body("Title", 40).Saying("blessings taken").OneLine().AlongTop(56, 14, 20),
-            list.Filling(12, 72, 12, 14));
+            Invitation().Filling(12, 72, 12, 14).As(out var invitation),
+            list.Filling(12, 72, 12, 14).With(new EmptyListNotice { list = cards, notice = invitation }));
     }
 
     /// <summary>A row of sockets, each with a star that can be switched on.</summary>
@@ -24,6 +25,17 @@ static class BlessingList
         return Lists.Row("Stars", 0, stars.Select(star => Picture("Socket", "UI/star_empty").Sized(size, size).Holding(star)))
             .Sized(SkillMetadata.Stars * size, size);
     }
+
+    /// <summary>Stands in for the cards until the first is taken.</summary>
+    static SceneObject Invitation() => Ui.Node("Invitation").Holding(
+        Flourishes.Rays(Color.White.WithAlpha(0.7f), 400).At(0, 62),
+        Sample(41, side: -1),
+        Sample(39, side: 1),
+        Sample(38, side: 0),
+        Texts.Body("Hint", 36).Saying("no blessings yet").AlongBottom(130, 10, 30));
+
+    static SceneObject Sample(int skill, int side) =>
+        Picture("Sample", $"Skills/skill_{skill}").At(side * 140, side == 0 ? 80 : 56).Turned(-14 * side);
 
     static UISmallBlessing Card() => Ui.Node("Blessing", new Image().As(out var background)).Holding(
             Picture("Icon").Sized(132, 132).Pinned(Align.Top, 0, -16).Giving(out Image icon),

@@ -8,9 +8,15 @@ namespace Brask.Content;
 static partial class SkillEffects
 {
     [Address(Folder + "Sun")]
-    static SceneObject Sun() =>
-        Effect("Sun", Layers.Default, Particles.Pop("rays", 11, 0.6f, Flash) with { Spin = 60 }, Sparks(12, 20, Palette.Gold))
-            .SceneObject.Holding(Animated("sun", Layers.Default, order: 1)).Shifted(0, -3.3f);
+    static SceneObject Sun()
+    {
+        // In a bottle, so that nobody takes it for a second one in the sky.
+        var glass = new SpriteRenderer { Sprite = Own("sun_bottle"), SortingLayer = Layers.Default, SortingOrder = 2 };
+        var bottle = new SceneObject("Bottle", glass).Holding(Animated("sun", Layers.Default, order: 1).Scaled(0.92f));
+        var rays = Particles.Pop("rays", 9, 0.6f, Flash) with { Spin = 60 };
+        return Effect("Sun", Layers.Default, rays, Sparks(12, 20, Palette.Gold)).SceneObject
+            .Holding(new SceneObject("Float").Scaled(0.72f).Holding(bottle).Playing("Drift")).Shifted(0, -4.7f);
+    }
 
     [Address(Folder + "Sunburn")]
     static SceneObject Sunburn() =>

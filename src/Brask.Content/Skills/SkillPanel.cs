@@ -17,7 +17,7 @@ public static class SkillPanel
     public static SceneObject Build(SceneObject stage)
     {
         var (active, passive, swords) = (ActiveBar(), PassiveBar(), Swords());
-        var bars = Lists.Column("Bars", 6, active.header, active.SceneObject, passive.header, passive.SceneObject).Filling();
+        var bars = Ui.Node("Bars").Filling().Holding(active.SceneObject, active.header, passive.SceneObject, passive.header);
         stage.Holding(Ui.Node("Skill Panel", new Mask(), new UI_Skills
         {
             rect = bars.UiRect,
@@ -26,7 +26,8 @@ public static class SkillPanel
             animator = swords.GetInChildren<StateAnimator>()!,
             sword = swords.Transform,
             panel_sword = swords,
-        }).Filling().Holding(bars));
+        }).As(out var panel).Filling().Holding(GunDeck.Build(), bars));
+        panel.Transform.SiblingIndex = 0;
         return swords;
     }
 
@@ -46,39 +47,45 @@ public static class SkillPanel
     {
         UIE_ActiveSkillItem[] slots = [.. Enumerable.Range(0, ActiveSlots).Select(_ => ActiveItem())];
         var auto = AutoButton();
-        return Lists.Row("Active Skills", 26, [.. slots.Select(slot => slot.SceneObject), auto.SceneObject]).Sized(Width, 170)
-            .Add(new UIE_ActiveSkillBar { header = Header("active skills"), skillItems = slots, auto_skill_button = auto });
+        var rack = Panel("Active Skills", "UI/Skills/rack").Sized(0, 244).Anchored(Align.Bottom, 0, 118)
+            .With(new RowLayout { Spacing = 12, Padding = new(38, 0, 38, 0), FitsContent = true })
+            .Holding([.. slots.Select(slot => slot.SceneObject), auto.SceneObject]);
+        var header = Header("active skills").Anchored(Align.Bottom, 0, 238);
+        return rack.Add(new UIE_ActiveSkillBar { header = header, skillItems = slots, auto_skill_button = auto });
     }
 
+    /// <summary>The cooldown blacks the golden rim out, and only dims the icon.</summary>
     static UIE_ActiveSkillItem ActiveItem()
     {
         var shade = new Image { Sprite = Art("UI/Skills/cooldown"), FillFrom = FillFrom.Radial, BlocksPointer = false };
-        return Ui.Node("Active Skill", new Image().As(out var icon)).Sized(160, 160).Pressable()
-            .Holding(Ui.Node("Cooldown", shade).Filling())
+        return Panel("Active Skill", "UI/Skills/socket").Sized(180, 180).Pressable()
+            .Holding(Picture("Icon").Filling(14).Giving(out Image icon), Ui.Node("Cooldown", shade).Filling())
             .Add(new UIE_ActiveSkillItem { skill_icon = icon, cooldown = shade });
     }
 
-    static UIE_AutoSkillButton AutoButton() => Ui.Node("Auto").Sized(140, 140).Pressable().Holding(
-            Picture("On", "UI/Skills/auto_on").Filling().Giving(out Image on),
-            Picture("Off", "UI/Skills/auto_off").Filling().Giving(out Image off),
-            Heading("Caption", 36).Saying("auto skill").OneLine().AlongBottom(48, -14))
+    static UIE_AutoSkillButton AutoButton() => Ui.Node("Auto", new Image { Color = Color.Clear }).Sized(144, 170).Pressable()
+        .Holding(
+            Picture("On", "UI/Skills/auto_on").Filling(0, 0, 0, 26).Giving(out Image on),
+            Picture("Off", "UI/Skills/auto_off").Filling(0, 0, 0, 26).Giving(out Image off),
+            Heading("Caption", 36).Saying("auto skill").OneLine().AlongBottom(48, 2))
         .Add(new UIE_AutoSkillButton { active_auto = on, disabled_auto = off });
 
     static UIE_PassiveSkillBar PassiveBar()
     {
-        var grid = new GridLayout { CellSize = new(92), Spacing = new(6), AlignsLastRow = true, FitsContent = true };
-        var bar = Ui.Node("Passive Skills", grid).Sized(Width, 0);
+        var grid = new GridLayout { CellSize = new(74), Spacing = new(2), AlignsLastRow = true, FitsContent = true };
+        var bar = Ui.Node("Passive Skills", grid).Sized(Width, 0).Pinned(Align.Top, 0, -58);
         var item = Ui.Node("Passive Skill", new Image().As(out var icon)).Add(new UIE_PassiveSkillItem { skill_icon = icon });
-        return bar.Add(new UIE_PassiveSkillBar { header = Header("passive skills"), content = bar.UiRect, skillItems = item });
+        var header = Header("passive skills").Anchored(Align.Top, 0, -28);
+        return bar.Add(new UIE_PassiveSkillBar { header = header, content = bar.UiRect, skillItems = item });
     }
 
-    static SceneObject Header(string key) =>
-        Heading("Header", 38).Saying(key).Tinted(Palette.Gold).OneLine().Sized(Width, 50).Inactive();
+    static SceneObject Header(string key) => Panel("Header", "UI/Skills/plate").Untouchable().Sized(400, 56).Inactive()
+        .Holding(Body("Caption", 32).Saying(key).OneLine().Filling(30, 0, 30, 2));
 
     static SceneObject Swords()
     {
         const string Figure = "UI/Skills/crossed_swords";
-        var swords = Assets.Load<Figure>(Figure).Build().Scaled(1.7f)
+        var swords = Assets.Load<Figure>(Figure).Build().At(0, -1.6f).Scaled(0.9f)
             .With(new StateAnimator { Motions = Assets.Load<MotionSet>(Figure), HeldClips = ["Fight"] });
         return new SceneObject("Sword Panel").Holding(swords).Inactive();
     }

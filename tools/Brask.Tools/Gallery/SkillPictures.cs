@@ -74,6 +74,9 @@ public sealed class SkillPictures : IGalleryScript
         health.value = 0.2f * health.max_value;
         game.Run(1.6f);
         album.Take("sword_panel");
+        game.Tap("Pause");
+        game.Run(1);
+        album.Take("blessing_list_empty");
     }
 
     static void Heard(Session game, string sound, float secondsAgo)

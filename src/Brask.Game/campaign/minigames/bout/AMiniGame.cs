@@ -63,7 +63,12 @@ public abstract class AMiniGame : Component, IPointer
 
     protected static Vector3 TappedPoint(PointerEvent tap) => MiniFight.Instance.mini_camera.ScreenToWorld(tap.Position);
 
-    protected static void Grant(IResource item) => Tarsin.Economy.Collector.Collect(item, handler: null);
+    protected void Grant(IResource item)
+    {
+        Tarsin.Economy.Collector.Collect(item, handler: null);
+        if (item is ICurrencyItem currency)
+            vfx_minigame.ShowAmount(currency.value);
+    }
 
     /// <summary>Ends the game ahead of its timer, unless it has ended already.</summary>
     protected void Decide(Action pay, string? sound = null)
@@ -96,6 +101,7 @@ public abstract class AMiniGame : Component, IPointer
         {
             MiniGameRewardProvider.HealHP(reward.win_hp);
             vfx_minigame.PlayHP();
+            vfx_minigame.ShowHeal(reward.win_hp);
             return;
         }
 

@@ -3,12 +3,16 @@ namespace Brask.Runtime.Stuffs;
 /// <summary>The banner that announces a game, and the effects that show what it paid.</summary>
 public sealed class VFXMiniGame : Component
 {
+    const float AmountDrop = 3;
+
     public required StateAnimator start_animator;
     public required WorldText start_text;
     public required ParticleEmitter coin_particle;
     public required ParticleEmitter gem_particle;
     public required ParticleEmitter hp_particle;
     public required ParticleEmitter lose_particle;
+    public required FloatingNumber amount_text;
+    public required FloatingNumber heal_text;
 
     /// <summary>Only leaving the scene cuts the banner short.</summary>
     public async Task PlayStart(string text_name)
@@ -19,6 +23,11 @@ public sealed class VFXMiniGame : Component
         await AwaitableUtility.WaitForSeconds(1, SceneTokenSource.Instance.Token);
         start_animator.SceneObject.SetActive(false);
     }
+
+    public void ShowAmount(int amount) => amount_text.Spawn(Transform.Position - AmountDrop * Vector3.UnitY, amount);
+
+    /// <param name="share">Of the ship's full health.</param>
+    public void ShowHeal(float share) => heal_text.Spawn(Transform.Position - AmountDrop * Vector3.UnitY, share);
 
     public void PlayCoin() => coin_particle.Play();
 
