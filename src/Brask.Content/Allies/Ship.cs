@@ -11,7 +11,7 @@ public static class Ship
     public const string Die = "Die";
 
     /// <summary>The ship is drawn for the closer view of the harbour; a fight needs room on both sides of it.</summary>
-    const float BattleScale = 0.8f;
+    const float BattleScale = 0.84f;
 
     /// <summary>How deep the hull lies, so that the front roll laps over it.</summary>
     const float Draught = 0.36f;

@@ -10,10 +10,9 @@ public static class DamageNumbers
 
     public static TextDamage Build() => new()
     {
-        m_up_offset = 0.7f,
-        m_text_damage = Number("Damage", 52, "#FFFFFF", order: 0),
-        m_text_damage_skill = Number("Skill damage", 56, "#9FF0FF", order: 1),
-        m_text_damage_crit = Number("Critical damage", 76, "#FFC53D", order: 2, after: "!"),
+        m_text_damage = Number("Damage", 58, "#FFFFFF", order: 0),
+        m_text_damage_skill = Number("Skill damage", 62, "#9FF0FF", order: 1),
+        m_text_damage_crit = Number("Critical damage", 80, "#FFC53D", order: 2, after: "!"),
     };
 
     static FloatingNumber Number(string name, float size, string color, int order, string after = "")
@@ -23,7 +22,7 @@ public static class DamageNumbers
             new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
         text.SortingOrder = Order + order;
         var number =
-            new FloatingNumber { Rise = 1.5f, Scatter = 1.2f, Lifetime = 0.65f, Format = amount => Short(amount) + after };
+            new FloatingNumber { Rise = 1.3f, Scatter = 1.2f, Lifetime = 0.65f, Format = amount => Short(amount) + after };
         return new SceneObject(name, text, number).Require<FloatingNumber>();
     }
 

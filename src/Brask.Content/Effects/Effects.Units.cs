@@ -43,12 +43,12 @@ public static partial class Effects
 
     /// <summary>The ship's shield giving way.</summary>
     public static ParticleEmitter ShieldBreak => field ??= Effect(nameof(ShieldBreak),
-        Pop("shield_bubble", 7.4f, 0.3f, Ice) with { Direction = 90, Radius = 2.2f, SizeOverLife = new((0, 0.9f), (1, 1.1f)) },
+        Pop("shield_bubble", 7.8f, 0.3f, Ice) with { Direction = 90, Radius = 2.2f, SizeOverLife = new((0, 0.9f), (1, 1.1f)) },
         Debris("shard", 16, 0.45f, Ice) with { Direction = (0, 180), Radius = 3.2f, Speed = (2, 5) });
 
     /// <summary>A roar that rolls over the whole sea.</summary>
     public static ParticleEmitter Shockwave(Color color) => Effect($"Shockwave {color}",
-        Pop("ring", 15, 0.6f, color.WithAlpha(0.7f)) with { Rate = 8, Duration = 0.3f }, Glow(6, color), Sparks(18, 26, color));
+        Pop("ring", 15, 0.6f, color.WithAlpha(0.45f)) with { Rate = 8, Duration = 0.3f }, Glow(6, color), Sparks(18, 26, color));
 
     /// <summary>Reaches from a boss's mouth to the middle of the ship.</summary>
     public static ParticleEmitter Beam(Color color)

@@ -8,7 +8,7 @@ namespace Brask.Content;
 public static class EnemyTemplates
 {
     const int MidwayDay = 4;
-    const float Scale = 1.14f;
+    const float Scale = 1.2f;
 
     static readonly Color Venom = Color.Hex("#9BE03A");
     static readonly Color Frost = Color.Hex("#8FE6FF");

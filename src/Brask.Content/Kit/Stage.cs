@@ -30,10 +30,11 @@ public static class Stage
     /// <summary>All that a fight needs but the fighters.</summary>
     public static SceneObject Waters() => new SceneObject("Waters").Holding(
         Services("run"),
-        Cameras(View("Enemy View", 0, -0.62f, 16), View("Boss View", 3.2f, -0.6f, 18)),
-        Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(945, offset: 54)),
+        Cameras(View("Enemy View", 0, -0.68f, 17.5f), View("Boss View", 3.3f, -0.66f, 19)),
+        // The play area is 16 units of the 17.5 in view, so that an enemy that is sunk as it enters is still seen.
+        Ui.Screen("Frame", 0).Holding(Ui.Node("Game View", new GameView()).AlongTop(864, offset: 128, sides: 46.3f)),
         Ship.Battlefield(),
-        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(7.8f, -0.1f));
+        new SceneObject("Boss Position") { Tag = CampaignPositionProperty.BossTag }.At(8.1f, -0.1f));
 
     /// <summary>The host of pages and popups, with tooltips and toasts above them.</summary>
     public static SceneObject Overlays() => Ui.Screen("Overlays", Orders.Page).Holding(

@@ -69,6 +69,6 @@ public static class MiniGames
 
     /// <summary>Lasts as long as a game stays after its end.</summary>
     static FloatingNumber Prize(Func<float, string> format) => Lettering(170)
-        .Setting<WorldText>(text => (text.Color, text.SortingOrder) = (Palette.Gold, 4))
+        .Setting<WorldText>(text => text.SortingOrder++)
         .Add(new FloatingNumber { Format = format, Lifetime = 1, Rise = 0.4f, Scatter = 0, OpacityOverLife = Curve.One });
 }

@@ -6,16 +6,19 @@ namespace Brask.Content;
 /// <summary>The blessings taken so far, for the pause popup.</summary>
 static class BlessingList
 {
+    const int CardsInSight = 8;
+
     public static SceneObject Build()
     {
-        var grid = new GridLayout { CellSize = new(170, 200), Spacing = new(14), Padding = new(8), Alignment = Align.Top };
-        var list = Lists.Scroll("Taken", grid, out var cards).Holding(Ui.Node("Idle").Inactive().As(out var idle));
+        var list = Lists.Scroll("Taken", Grid(), out var cards).Holding(Ui.Node("Idle").Inactive().As(out var idle));
         cards.SceneObject.Add<ListBlessingAvailable>().m_pools =
             new() { m_prefab = Card(), m_pool_transform_parent = idle.Transform };
         return Ui.Node("Blessing List").Filling().Holding(
             Texts.Body("Title", 40).Saying("blessings taken").OneLine().AlongTop(56, 14, 20),
             Invitation().Filling(12, 72, 12, 14).As(out var invitation),
-            list.Filling(12, 72, 12, 14).With(new EmptyListNotice { list = cards, notice = invitation }));
+            Ui.Node("Sockets", Grid()).Filling(12, 72, 12, 14).As(out var sockets)
+                .Holding(Enumerable.Range(0, CardsInSight).Select(_ => Picture("Socket", "UI/Skills/empty_card"))),
+            list.Filling(12, 72, 12, 14).With(new ListBacking { list = cards, notice = invitation, sockets = sockets }));
     }
 
     /// <summary>A row of sockets, each with a star that can be switched on.</summary>
@@ -25,6 +28,8 @@ static class BlessingList
         return Lists.Row("Stars", 0, stars.Select(star => Picture("Socket", "UI/star_empty").Sized(size, size).Holding(star)))
             .Sized(SkillMetadata.Stars * size, size);
     }
+
+    static GridLayout Grid() => new() { CellSize = new(170, 200), Spacing = new(14), Padding = new(8), Alignment = Align.Top };
 
     /// <summary>Stands in for the cards until the first is taken.</summary>
     static SceneObject Invitation() => Ui.Node("Invitation").Holding(

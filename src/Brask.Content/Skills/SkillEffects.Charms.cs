@@ -6,7 +6,7 @@ static partial class SkillEffects
 {
     [Address(Folder + "Ward")]
     static SceneObject Ward() => Mix("Ward",
-        Pop(Own("ward"), 7.8f, 1) with { SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutBack)) },
+        Pop(Own("ward"), 8.2f, 1) with { SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.OutBack)) },
         Of("bubble") with
         {
             Burst = 14,
@@ -19,7 +19,7 @@ static partial class SkillEffects
 
     [Address(Folder + "Rush")]
     static SceneObject Rush() => Mix("Rush",
-        Ring(8.4f, Palette.Danger) with { Rate = 4, Duration = 0.5f, Lifetime = 0.5f },
+        Particles.Pop("ring", 8.4f, 0.5f, Palette.Danger.WithAlpha(0.45f)) with { Rate = 4, Duration = 0.5f },
         Of("arrow_up") with
         {
             Rate = 9,
@@ -38,10 +38,10 @@ static partial class SkillEffects
         });
 
     [Address(Folder + "Precision")]
-    static SceneObject Precision() => Sight("Precision", Palette.Go, spin: 50).Shifted(-1.2f, 2.2f);
+    static SceneObject Precision() => Sight("Precision", Palette.Go, spin: 50).Shifted(-0.7f, 2.1f);
 
     [Address(Folder + "Ruthless")]
-    static SceneObject Ruthless() => Sight("Ruthless", Palette.Danger, spin: -110).Shifted(1, 2.2f);
+    static SceneObject Ruthless() => Sight("Ruthless", Palette.Danger, spin: -110).Shifted(0.5f, 1.7f);
 
     [Address(Folder + "Anchor")]
     static SceneObject Anchor() =>
@@ -80,6 +80,6 @@ static partial class SkillEffects
     }).OverNumbers();
 
     static SceneObject Sight(string name, Color color, float spin) => Mix(name,
-        Halo(3, color),
-        Held(Own("reticle"), 1.2f) with { Spin = spin, Colors = [color] });
+        Halo(2.2f, color),
+        Held(Own("reticle"), 0.9f) with { Spin = spin, Colors = [color] });
 }

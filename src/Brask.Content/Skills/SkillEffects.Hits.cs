@@ -8,10 +8,10 @@ static partial class SkillEffects
 {
     [Address(Folder + "Powder")]
     static SceneObject Powder() => Mix("Powder",
-        Smoke(5, 1.1f, Soot),
-        Ring(4.2f, Fire),
-        Particles.Pop("explosion", 2.2f, 0.25f) with { Rotation = (0, 360) },
-        Sparks(8, 12, Fire));
+        Smoke(3, 0.7f, Soot),
+        Particles.Pop("ring", 4, 0.25f, Flash.WithAlpha(0.4f)),
+        Particles.Pop("explosion", 1.4f, 0.2f) with { Rotation = (0, 360) },
+        Sparks(8, 12, Fire)).Shifted(0, 0.4f);
 
     [Address(Folder + "Cracked Armour")]
     static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f)).OverNumbers();

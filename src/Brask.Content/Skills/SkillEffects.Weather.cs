@@ -11,11 +11,11 @@ static partial class SkillEffects
     static SceneObject Sun()
     {
         // In a bottle, so that nobody takes it for a second one in the sky.
-        var glass = new SpriteRenderer { Sprite = Own("sun_bottle"), SortingLayer = Layers.Default, SortingOrder = 2 };
-        var bottle = new SceneObject("Bottle", glass).Holding(Animated("sun", Layers.Default, order: 1).Scaled(0.92f));
+        var glass = new SpriteRenderer { Sprite = Own("sun_bottle"), SortingLayer = Layers.Default, SortingOrder = 1 };
+        var bottle = new SceneObject("Bottle", glass).Holding(Animated("sun", Layers.Default, order: 1).Scaled(0.86f));
         var rays = Particles.Pop("rays", 9, 0.6f, Flash) with { Spin = 60 };
         return Effect("Sun", Layers.Default, rays, Sparks(12, 20, Palette.Gold)).SceneObject
-            .Holding(new SceneObject("Float").Scaled(0.72f).Holding(bottle).Playing("Drift")).Shifted(0, -4.7f);
+            .Holding(new SceneObject("Float").Scaled(0.8f).Holding(bottle).Playing("Drift")).Shifted(0, -4.7f);
     }
 
     [Address(Folder + "Sunburn")]
@@ -83,8 +83,11 @@ static partial class SkillEffects
             Direction = (40, 100),
             Speed = (6, 11),
         };
-        var wave = Mix("Wave", crest, crest with { Radius = 5.5f }, crest with { Radius = 11 })
-            .Holding(Mix("Spray", spray).At(8, 0)).Shifted(0, -1.7f);
+        var wave = Effect(Folder + "Wave", Layers.Water, crest, crest with { Radius = 5.5f }, crest with { Radius = 11 })
+            .SceneObject;
+        // Their feet stand behind the front roll.
+        wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = -1);
+        wave.Holding(Mix("Spray", spray).At(8, 0)).Shifted(0, -2.1f);
         wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
         return wave.With(
             new RectShape { m_offset = new(0, -0.5f, 0) }.As(out var shape),

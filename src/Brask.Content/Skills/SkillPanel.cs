@@ -7,7 +7,7 @@ namespace Brask.Content;
 /// <summary>What the lower half of the battle screen shows during a fight.</summary>
 public static class SkillPanel
 {
-    const float Width = 1000;
+    const float Width = 980;
     const int ActiveSlots = 4;
 
     /// <summary>
@@ -72,10 +72,12 @@ public static class SkillPanel
 
     static UIE_PassiveSkillBar PassiveBar()
     {
-        var grid = new GridLayout { CellSize = new(74), Spacing = new(2), AlignsLastRow = true, FitsContent = true };
-        var bar = Ui.Node("Passive Skills", grid).Sized(Width, 0).Pinned(Align.Top, 0, -58);
+        var grid = new GridLayout { CellSize = new(72), Spacing = new(2), AlignsLastRow = true, FitsContent = true };
+        grid.Padding = new(6, 26, 6, 10);
+        var bar = Panel("Passive Skills", "UI/panel_white").Tinted(Palette.Ink.WithAlpha(0.72f)).With(grid)
+            .Sized(Width, 0).Pinned(Align.Top, 0, -30);
         var item = Ui.Node("Passive Skill", new Image().As(out var icon)).Add(new UIE_PassiveSkillItem { skill_icon = icon });
-        var header = Header("passive skills").Anchored(Align.Top, 0, -28);
+        var header = Header("passive skills").Anchored(Align.Top, 0, -30);
         return bar.Add(new UIE_PassiveSkillBar { header = header, content = bar.UiRect, skillItems = item });
     }
 

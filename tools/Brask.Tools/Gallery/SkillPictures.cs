@@ -36,6 +36,10 @@ public sealed class SkillPictures : IGalleryScript
     static void Run(Album album, Session game)
     {
         var bot = new Bot(game);
+        game.Tap("Pause");
+        game.Run(1);
+        album.Take("blessing_list_empty");
+        game.Tap("Resume");
         bot.PlayUntil(() => Looking.First<UI_Blessing>() is not null);
         game.Run(2);
         album.Take("blessing_choice");
@@ -76,7 +80,7 @@ public sealed class SkillPictures : IGalleryScript
         album.Take("sword_panel");
         game.Tap("Pause");
         game.Run(1);
-        album.Take("blessing_list_empty");
+        album.Take("blessing_list_short");
     }
 
     static void Heard(Session game, string sound, float secondsAgo)

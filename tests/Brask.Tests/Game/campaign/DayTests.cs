@@ -68,7 +68,7 @@ public sealed class DayTests
 
         new Bot(game).PlayUntil(() => Enemies.Count > 0);
         Assert.Equal(Role.Boss, Enemies.Single().Require<EnemyProperty>().role);
-        Assert.True(GameView.Instance.rect.Width > usual + 2);
+        Assert.True(GameView.Instance.rect.Width > usual + 1);
 
         KillEnemies();
         game.Run(4.5f);

@@ -35,7 +35,7 @@ public sealed class TestSceneTests
         game.Until(() => Scenes.Current == TestScene.BossAddress);
         game.Until(() => Arena.Enemies.Count > 0);
         Assert.Equal(Role.Boss, Arena.Enemies[0].Require<EnemyProperty>().role);
-        Assert.Equal(22, GameView.Instance.rect.Width, 0.01f);
+        Assert.Equal(17.37f, GameView.Instance.rect.Width, 0.01f);
 
         game.Until(() => Arena.Enemies.Count == 0, seconds: 120);
         Assert.True(Arena.ShipHealth.value > 0);
