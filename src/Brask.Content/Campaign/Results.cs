@@ -28,11 +28,17 @@ static class Results
             Title(won).Anchored(Align.Top, 0, -20),
             Body("Reached", 54).OneLine().AlongTop(80, 104, 70).Giving(out popup.m_passed_zone_text),
             Panel("Loot", "UI/panel_sunken").Filling(76, 196, 76, 240).Holding(
+                Flourishes.Rays(Color.White.WithAlpha(0.55f), 520).At(0, -16),
                 Body("Heading", 40).Saying("voyage loot").OneLine().AlongTop(60, 16, 30),
                 Ui.Node("Items", new GridLayout { CellSize = new(184), Spacing = new(16, 16), AlignsLastRow = true })
                     .Filling(16, 76, 16, 16).Giving(out popup.m_content)),
             Buttons.Captioned("Home", won ? Paint.Green : Paint.Blue, "back to harbour", 560, 140).Anchored(Align.Bottom, 0, 150)
-                .With(new UIE_BackToHome())));
+                .With(new UIE_BackToHome()),
+            Hoard(won ? "coins_4" : "coins_0", Align.BottomLeft, 84),
+            Hoard(won ? "coins_5" : "chest_0", Align.BottomRight, -84)));
+
+    static SceneObject Hoard(string art, Vector2 corner, float x) =>
+        Picture("Hoard", $"UI/Shop/{art}").Sized(270, 240).Anchored(corner, x, 84);
 
     /// <summary>It stands on the object, where the title goes.</summary>
     static SceneObject Crest(bool won) => Ui.Node("Crest")

@@ -108,6 +108,8 @@ public sealed class Boss : EnemyKit<Boss>
             };
     }
 
+    protected override MoveToEndPoint Approach() => new();
+
     protected override void AddHitArea() => Root.With(
         new CombinedShape(),
         new RectShape { Size = new(Height * 0.6f, Height * 0.35f), m_offset = new(0, Height * 0.25f, 0) },

@@ -10,7 +10,7 @@ namespace Brask.Content;
 public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TSelf>
 {
     readonly EnemyType type;
-    MoveToEndPoint approach;
+    MoveToEndPoint? approach;
     AttackLoop attack = new AttackLoopBySpeed();
     Component? errand;
     ADieAnimator? death;
@@ -18,7 +18,7 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
     protected EnemyKit(string figure, EnemyType type, UnitStats stats, string? motions, float scale, bool byTriggers)
         : base(figure, stats, Draw(figure, type).Scaled(scale), $"Enemies/{motions ?? figure}", byTriggers)
     {
-        (this.type, approach) = (type, type == EnemyType.Melee ? new MoveToHull() : new MoveToEndPoint());
+        this.type = type;
         Root.AsSide().With(new EnemyProperty { enemy_type = type });
     }
 
@@ -88,14 +88,20 @@ public abstract class EnemyKit<TSelf> : UnitKit<TSelf> where TSelf : EnemyKit<TS
         ? new CircleShape { Radius = Height * 0.5f }
         : new RectShape { Size = new(Height * 0.7f, Height * 0.6f), m_offset = new(0, Height * 0.45f, 0) });
 
+    protected virtual MoveToEndPoint Approach() => type == EnemyType.Fly
+        ? new()
+        : new MoveToBerth { step = type == EnemyType.Melee ? new(0.8f, 0.36f) : new(0, 0.8f) };
+
     protected virtual Action LastGasp() =>
         type == EnemyType.Fly ? Root.Cue(Effects.Downing, "screech") : Root.Cue(Effects.Drowning, "splash");
 
-    static SceneObject Draw(string figure, EnemyType type) =>
-        Assets.Load<Figure>($"Enemies/{figure}").Build(Layers.Enemy, type == EnemyType.Melee ? 2 : 1, new Material());
+    /// <summary>Brawlers in front of shooters, with orders to spare for those who step back.</summary>
+    static SceneObject Draw(string figure, EnemyType type) => Assets.Load<Figure>($"Enemies/{figure}")
+        .Build(Layers.Enemy, (type == EnemyType.Melee ? 2 : 1) * (MoveToBerth.MostSteps + 1), new Material());
 
     void AddTree()
     {
+        approach ??= Approach();
         approach.m_flip_visualize = Flip;
         approach.m_animator = Root.Add<AMoveAnimator>(Motion is TrackPlayer track
             ? new SkeletonMover { m_skeleton_animation = track, m_move_anim_name = "Move" }

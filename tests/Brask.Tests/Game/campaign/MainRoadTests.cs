@@ -1,4 +1,5 @@
 using Brask.Runtime;
+using Brask.Runtime.UI.Element;
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
 using static Brask.Tests.Campaign.RunFixture;
@@ -123,8 +124,10 @@ public sealed class MainRoadTests
             if (Touching.Tappable("Pause") is null)
                 break;
             game.Tap("Pause");
-            game.Tap("Pause Game/Home");
-            game.Tap("Yes");
+            // The end popup may have been due in the very frame of the tap, and then it lies over the pause.
+            game.Tap("Home");
+            if (Looking.First<UI_EndGame_Campaign>() is null)
+                game.Tap("Yes");
             game.Run(6);
 
             Assert.Equal((SceneAddress.Home, 1f, 1f), (Scenes.Current, Clock.TimeScale, Audio.PlaylistVolume));

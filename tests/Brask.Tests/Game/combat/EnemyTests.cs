@@ -136,6 +136,28 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void Swimmers_sent_to_one_place_spread_out_and_stay_within_a_tsunamis_reach()
+    {
+        for (int i = 0; i < 3; i++)
+            Arena.Send(new Creature("puffer", EnemyType.Sea, Arena.Brute()).Build());
+        arena.Game.Run(2);
+
+        var places = Arena.Enemies.ConvertAll(enemy => enemy.Transform.Position);
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 0.5f));
+        Assert.All(places, place => Assert.InRange(place.Y, -0.6f, 1.5f));
+    }
+
+    [Fact]
+    public void A_brawler_reaches_the_hull_when_the_view_is_off_the_ship()
+    {
+        GameView.Instance.rect = Rect.Around(GameView.Instance.rect.Center + new Vector2(3.3f, 0), GameView.Instance.rect.Size);
+        var crab = Arena.Send(new Creature("crab", EnemyType.Melee, Arena.Brute()).Build());
+        arena.Game.Run(3);
+
+        Assert.InRange(crab.Transform.Position.X, 2.5f, 4.2f);
+    }
+
+    [Fact]
     public void Status_effects_close_ranks_over_the_head_and_go_back_with_their_unit()
     {
         var unit = Scenes.Place(UnitParts.StatusAnchors(head: 1, feet: 0));

@@ -2,12 +2,6 @@ using Brask.Runtime;
 
 namespace Brask.Content;
 
-/// <summary>Swims up to the hull. Lanes are measured from the middle of the view, which in a boss fight is off the ship.</summary>
-public sealed class MoveToHull : MoveToEndPoint
-{
-    protected override Vector3 Destination(Vector3 end) => end with { X = end.X - GameView.Instance.rect.Center.X };
-}
-
 /// <summary>Tells a state machine whether its unit is on the move.</summary>
 public sealed class Underway : Component
 {
@@ -35,7 +29,7 @@ public sealed class Fuse : Component
 
     protected override void OnFixedStep()
     {
-        float left = Vector3.Distance(Transform.Position, Require<IEndPoint>().GetPoint());
+        float left = Vector3.Distance(Transform.Position, Require<MoveToBerth>().Berth ?? Vector3.Zero);
         if (motion.Clip?.Name == "Move" && left < Seconds * Require<MoveSpeedProperty>().value)
             motion.Play(Clip, loop: false);
     }
