@@ -5,7 +5,7 @@ using GameRuntime.Economy;
 
 namespace Brask.Harness;
 
-/// <summary>The bot in the shop: it takes every draw that an ad or a key pays for, and then spends its gems on more.</summary>
+/// <summary>The bot in the shop: on each visit it watches one ad for every chest, and spends all its keys and gems.</summary>
 public sealed class Shopper(Session game)
 {
     public void OpenChests()
@@ -17,7 +17,7 @@ public sealed class Shopper(Session game)
         var chests = Looking.First<ChestSectionUI>()!.chest_pack_items;
         foreach (var (i, chest) in chests.Index())
         {
-            while (DailyAds.Left(ChestSectionUI.AdKeys[i]) > 0)
+            if (DailyAds.Left(ChestSectionUI.AdKeys[i]) > 0)
                 Draw(chest.button_ads.button, afterAd: true);
             UseKeys(chest.treasure, chest.button_key_gem);
         }
