@@ -72,8 +72,8 @@ public sealed class SkillRuleTests
         Assert.Empty(Arena.Enemies);
     }
 
-    [Theory, InlineData(Harpoon), InlineData(Burn)]
-    public void A_mark_returns_to_its_pool_with_its_buff(int id)
+    [Theory, InlineData(Harpoon, false), InlineData(Burn, false), InlineData(Harpoon, true)]
+    public void A_mark_returns_to_its_pool_with_its_buff(int id, bool targetGone)
     {
         using var trial = new Trial();
         Learn(id);
@@ -82,6 +82,8 @@ public sealed class SkillRuleTests
         Shoot(target);
         trial.Game.Run(1);
         Assert.Equal(1, EffectsOut);
+        if (targetGone)
+            target.DestroyNow();
         target.Require<BuffManager>().Clear();
         Assert.Equal(0, EffectsOut);
     }

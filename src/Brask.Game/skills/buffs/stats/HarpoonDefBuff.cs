@@ -17,7 +17,8 @@ public sealed class HarpoonDefBuff(ParticleEmitter? vfx) : FlatStatBuff<DefendPr
 
     public override void OnRemove()
     {
-        if (vfx is not null)
+        // A target that is gone has given its marks back already, as when a mine is shot in the frame in which it blows up.
+        if (vfx is not null && Target.Exists())
         {
             Target.GetInChildren<UnitVFX>()?.RemoveHeadVFX(vfx);
             PoolUtility.DespawnVFX(vfx);
