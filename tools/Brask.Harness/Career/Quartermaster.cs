@@ -14,6 +14,9 @@ public sealed class Quartermaster(Session game)
     /// <summary>How much stronger a newcomer has to be to take the place of an ally whose levels have been paid for.</summary>
     const float Loyalty = 1.2f;
 
+    /// <summary>The rating flatters shields: a deck full of them sinks nothing.</summary>
+    const float ShieldDiscount = 0.8f;
+
     readonly PropertyCalculator ratings = AllyCards.Calculator();
 
     static IEnumerable<AllyWritable> Owned =>
@@ -51,7 +54,7 @@ public sealed class Quartermaster(Session game)
         if (ally is null)
             return 0;
         (ratings.team_power_scale.rank_name, ratings.team_power_scale.level) = (ally.rank_name, 0);
-        return ratings.Power(ally.id);
+        return ratings.Power(ally.id) * (ally.GetAllyType() == Ally.Type.Shield ? ShieldDiscount : 1);
     }
 
     void OfferBerth(AllyWritable ally)
