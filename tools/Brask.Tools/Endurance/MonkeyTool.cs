@@ -7,6 +7,10 @@ namespace Brask.Tools;
 /// <summary>Lets the monkey loose in stints, and after most of them checks that Home can still be reached.</summary>
 public sealed class MonkeyTool : ITool
 {
+    // A small picture now and then, because drawing can fail too.
+    const int ActsPerPicture = 20;
+    const int PictureWidth = 135;
+
     readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     int stuck;
 
@@ -54,7 +58,11 @@ public sealed class MonkeyTool : ITool
         // Left to itself, the monkey would give up every run within seconds.
         monkey.Shunned = dice.Next(4) == 0 ? null : "Home";
         for (double end = game.Seconds + dice.Next(10, 120); game.Seconds < end;)
+        {
             monkey.Act();
+            if (dice.Next(ActsPerPicture) == 0)
+                Looking.Picture(PictureWidth).Dispose();
+        }
 
         int ending = dice.Next(6);
         if (ending == 0)
@@ -86,10 +94,8 @@ public sealed class MonkeyTool : ITool
                 report.Error($"The stored \"{key}\" is {value}.");
 
         screens.UnionWith(OpenPopups());
-        if (Scenes.Current == SceneAddress.Campaign)
-            screens.Add($"Zone {CampaignManager.zone_index_selected}");
-        else if (Scenes.Current == SceneAddress.Tutorial)
-            screens.Add("Tutorial");
+        if (EventManager.Instance is { AwaitsTap: true })
+            screens.Add(Scenes.Current == SceneAddress.Tutorial ? "Tutorial" : $"Zone {CampaignManager.zone_index_selected}");
         if (MiniGamePlayer.Current is { } miniGame)
             screens.Add(miniGame.GetType().Name);
     }
