@@ -29,7 +29,8 @@ public static class Settings
         Values.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var value ? (int)value : fallback;
 
     /// <summary>An amount of something: a stored value below 0 or above the most counts as that limit.</summary>
-    public static int GetCount(string key, int fallback = 0, int most = int.MaxValue) => Math.Clamp(GetInt(key, fallback), 0, most);
+    public static int GetCount(string key, int fallback = 0, int most = int.MaxValue) =>
+        Math.Clamp(GetInt(key, fallback), 0, most);
 
     public static long GetLong(string key, long fallback = 0) => Values.GetValueOrDefault(key) as long? ?? fallback;
 

@@ -43,7 +43,8 @@ public sealed class HostileSaveTests : IDisposable
         foreach (int half in new[] { 0, 1 })
         {
             var save = SoundSave();
-            foreach (string key in save.Select(entry => entry.Key).Where((key, i) => i % 2 == half && key != TutorialKey).ToList())
+            string[] keys = [.. save.Select(entry => entry.Key).Where(key => key != TutorialKey)];
+            foreach (string key in keys.Where((_, i) => i % 2 == half))
                 save[key] = JsonNode.Parse(json);
             Survive(save, new());
         }
@@ -127,7 +128,9 @@ public sealed class HostileSaveTests : IDisposable
     static void Tour(Session game)
     {
         Assert.True(game.GoHome(giveUp: true));
-        foreach (string button in "Settings,Setting/Close,Energy/More,Buy Energy/Close,Tab Bar/Shop,Coin/More,Tab Bar/Ship".Split(','))
+        string[] buttons =
+            ["Settings", "Setting/Close", "Energy/More", "Buy Energy/Close", "Tab Bar/Shop", "Coin/More", "Tab Bar/Ship"];
+        foreach (string button in buttons)
             game.Press(button);
         game.Pick(Looking.First<UIE_Inventory_AllyDisplay>()!.SceneObject);
         Assert.True(game.GoHome(giveUp: true));

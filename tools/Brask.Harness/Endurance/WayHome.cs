@@ -13,8 +13,8 @@ public static class WayHome
     static readonly IReadOnlyList<string> givingUp = ["Warning Back To Home/Yes", "Pause Game/Home", .. closers, "Pause"];
 
     /// <summary>The picker of a locked zone has no button to play, but always one that leads back.</summary>
-    public static bool IsThere =>
-        Scenes.Current == SceneAddress.Home && (Touching.Tappable("Campaign/Play") ?? Touching.Tappable("Campaign/Previous")) is not null;
+    public static bool IsThere => Scenes.Current == SceneAddress.Home
+        && (Touching.Tappable("Campaign/Play") ?? Touching.Tappable("Campaign/Previous")) is not null;
 
     /// <param name="giveUp">Whether a run under way is left through the pause popup, or played to its end.</param>
     /// <returns>False when Home was not reached in the time that the longest run takes.</returns>

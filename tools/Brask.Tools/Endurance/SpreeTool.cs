@@ -1,6 +1,6 @@
 namespace Brask.Tools;
 
-/// <summary>The victim of <see cref="KillsTool"/>: shops on the save in a data folder, and prints a line before each step.</summary>
+/// <summary>The victim of <see cref="KillsTool"/>: shops on a real save, and prints a line before each step.</summary>
 public sealed class SpreeTool : ITool
 {
     public string Usage => "spree --data-dir DIR";
