@@ -1,10 +1,14 @@
 namespace Brask.Desktop;
 
-/// <summary>Preparation that must not hold up a frame.</summary>
+/// <summary>Work that must not hold up a frame.</summary>
 static class Background
 {
-    public static void Run(string name, Action work) =>
-        new Thread(() => Guarded(work)) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static Thread Run(string name, Action work)
+    {
+        var thread = new Thread(() => Guarded(work)) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
+    }
 
     static void Guarded(Action work)
     {

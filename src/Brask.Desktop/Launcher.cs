@@ -37,7 +37,7 @@ static class Launcher
         window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
         using var speakers = new Speakers();
         Background.Run("Sound", () => speakers.Connect(platform, Path.Combine(game.AssetRoot, "audio")));
-        Background.Run("Art", Drawing.PrepareAll);
+        Preparation.Start();
         loop.ForegroundChanged += speakers.SetPlaying;
         loop.RunUntilClosed();
     }

@@ -23,6 +23,9 @@ public sealed class Session : IDisposable
         Launch(Options.Seed);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -84,6 +87,7 @@ public sealed class Session : IDisposable
         {
             Options.Clock.Now += TimeSpan.FromSeconds(seconds);
             Seconds += seconds;
+            Stepping?.Invoke();
             App.Step(seconds);
             Stepped?.Invoke();
             ThrowOnFault();
