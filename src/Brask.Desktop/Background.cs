@@ -10,7 +10,7 @@ static class Background
         return thread;
     }
 
-    static void Guarded(Action work)
+    public static void Guarded(Action work)
     {
         try
         {

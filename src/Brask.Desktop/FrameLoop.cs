@@ -10,7 +10,7 @@ sealed unsafe class FrameLoop : IDisposable
     const int FallbackFrameRate = 60;
 
     readonly GameWindow window;
-    readonly Painter painter = new();
+    readonly Painter painter = new(live: true);
     readonly Action<SKCanvas, SKRect> draw;
     readonly PosixSignalRegistration[] signals;
     long lastFrame = Stopwatch.GetTimestamp();
@@ -25,7 +25,7 @@ sealed unsafe class FrameLoop : IDisposable
 
     public event Action<bool>? ForegroundChanged;
 
-    public void RunUntilClosed()
+    public void RunUntilClosed(Action betweenFrames)
     {
         while (true)
         {
@@ -36,6 +36,7 @@ sealed unsafe class FrameLoop : IDisposable
                 return;
 
             Frame();
+            betweenFrames();
             Rest();
         }
     }

@@ -37,9 +37,8 @@ static class Launcher
         window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
         using var speakers = new Speakers();
         Background.Run("Sound", () => speakers.Connect(platform, Path.Combine(game.AssetRoot, "audio")));
-        Preparation.Start();
         loop.ForegroundChanged += speakers.SetPlaying;
-        loop.RunUntilClosed();
+        loop.RunUntilClosed(betweenFrames: new Preparation().Advance);
     }
 
     static void Record(DataFolder folder, LogEntry entry)

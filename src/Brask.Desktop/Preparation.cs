@@ -1,16 +1,28 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Brask.Desktop;
 
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
-public static class Preparation
+public sealed class Preparation
 {
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>To be called once the game is launched. The threads end when their work is done.</summary>
-    public static Thread[] Start() => [Background.Run("Art", Drawing.PrepareAll), Background.Run("Code", CompileAll)];
+    static readonly TimeSpan shareOfFrame = TimeSpan.FromMilliseconds(8);
+
+    readonly Thread[] threads = [Background.Run("Art", Drawing.PrepareAll), Background.Run("Code", CompileAll)];
+    readonly Queue<Action> jobs = new(Assets.Rehearsals());
+
+    public bool IsDone => jobs.Count == 0 && Array.TrueForAll(threads, thread => !thread.IsAlive);
+
+    /// <summary>Does a little of what only the game's own thread may do. To be called between frames.</summary>
+    public void Advance()
+    {
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < shareOfFrame && jobs.TryDequeue(out var job);)
+            Background.Guarded(job);
+    }
 
     static void CompileAll()
     {

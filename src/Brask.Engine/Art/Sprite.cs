@@ -9,20 +9,19 @@ public sealed class Sprite : Asset
     /// <summary>Art units in one world unit. In the interface an art unit is a pixel of the canvas.</summary>
     public const float UnitsPerWorldUnit = 100;
 
-    const int SmallestLevel = -5;
-    const int LargestLevel = 4;
     const float LongestSide = 4096;
 
     static readonly Lock parsing = new();
 
     readonly string file;
     readonly Func<string> document;
-    readonly Raster?[] levels = new Raster?[LargestLevel - SmallestLevel + 1];
     volatile Vectors? vectors;
-    float levelsPixelScale;
 
-    internal Sprite(string name, string file, Vector2 size, Vector2 pivot, Insets slice, Func<string> document) =>
+    internal Sprite(string name, string file, Vector2 size, Vector2 pivot, Insets slice, Func<string> document)
+    {
         (Name, this.file, Size, Pivot, Slice, this.document) = (name, file, size, pivot, slice, document);
+        Rasters = new(this);
+    }
 
     /// <summary>In art units.</summary>
     public Vector2 Size { get; }
@@ -40,33 +39,18 @@ public sealed class Sprite : Asset
     /// <summary>A piece of a figure covers little of its figure's frame, so only that much of it is rasterised.</summary>
     internal bool Trimmed { get; init; }
 
+    internal SpriteRasters Rasters { get; }
+
     public bool IsBlank => Coverage.Of(Parsed().Picture, SKRect.Create(Size.X, Size.Y)).IsEmpty;
 
     /// <summary>Does the slow part of the first use ahead of time, on any thread.</summary>
-    public void Prepare() => Parsed();
-
-    /// <summary>The raster for a magnification, in steps of half an octave around the screen's own scale.</summary>
-    internal Raster RasterFor(float pixelScale, float magnification)
-    {
-        if (pixelScale != levelsPixelScale)
-        {
-            foreach (var stale in levels)
-                stale?.Image.Dispose();
-            Array.Clear(levels);
-            levelsPixelScale = pixelScale;
-        }
-
-        int level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(magnification, 0.01f)) - 0.4f), SmallestLevel, LargestLevel);
-        int index = level - SmallestLevel;
-        return levels[index] ?? (level < LargestLevel ? levels[index + 1] : null)
-            ?? (levels[index] = Rasterise(pixelScale * MathF.Pow(2, level / 2f)));
-    }
+    public void Prepare() => Rasters.MakePreview();
 
     /// <summary>Draws the vectors themselves, into an area measured downwards from the canvas's top.</summary>
     public void DrawInto(SKCanvas canvas, Rect area) =>
         canvas.DrawPicture(Parsed().Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
 
-    Raster Rasterise(float scale)
+    internal Raster Rasterise(float scale)
     {
         var (source, covered) = Parsed();
         var bounds = Trimmed ? SKRect.Inflate(covered, 1 / scale, 1 / scale) : covered;
@@ -106,10 +90,4 @@ public sealed class Sprite : Asset
     }
 
     sealed record Vectors(SKPicture Picture, SKRect Covered);
-}
-
-/// <summary>Pixels, and the part of their picture that they cover.</summary>
-sealed record Raster(SKImage Image, SKRect Bounds)
-{
-    public SKRectI Pixels { get; } = new(0, 0, Image.Width, Image.Height);
 }

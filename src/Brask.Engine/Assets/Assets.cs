@@ -58,6 +58,16 @@ public static class Assets
         ? build()
         : throw new AssetException($"There is no asset at '{address}'.");
 
+    /// <summary>
+    /// One small job for each asset: load it, or build and copy it once and throw that away. Doing them ahead of time takes
+    /// the cost of reading, reflection and compiling out of the frame that first needs the asset.
+    /// </summary>
+    public static IEnumerable<Action> Rehearsals() =>
+    [
+        .. DataAddresses.Select<string, Action>(address => () => Load<DataAsset>(address)),
+        .. BuiltAddresses.Select<string, Action>(address => () => Rehearse(address)),
+    ];
+
     internal static Scene BuildScene(string address) => Build(address) as Scene ?? throw new AssetException($"'{address}' is no scene.");
 
     internal static object Load(string address, Type type)
@@ -73,12 +83,20 @@ public static class Assets
         object asset = Loaded.GetValueOrDefault(address) ?? LoadFirst(address);
         if (type.IsInstanceOfType(asset))
             return asset;
-        if ((asset as SceneObject ?? (asset as Component)?.SceneObject) is { } template)
+        if (TemplateOf(asset) is { } template)
             return type == typeof(SceneObject) ? template : template.GetAll<Component>().Find(type.IsInstanceOfType) ?? throw Mismatch();
         throw Mismatch();
 
         AssetException Mismatch() => new($"The asset at '{address}' is no {type.Name}.");
     }
+
+    static void Rehearse(string address)
+    {
+        if (!address.StartsWith("Scenes/", StringComparison.Ordinal) && TemplateOf(Build(address)) is { } template)
+            Copier.Copy(template);
+    }
+
+    static SceneObject? TemplateOf(object asset) => asset as SceneObject ?? (asset as Component)?.SceneObject;
 
     static object LoadFirst(string address)
     {

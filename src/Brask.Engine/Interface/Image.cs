@@ -51,6 +51,15 @@ public sealed class Image : Renderer
         painter.Target.RestoreToCount(depth);
     }
 
+    internal static void ClipToWedge(SKCanvas canvas, Rect area, float share)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(area.Center.X, -area.Center.Y);
+        wedge.ArcTo(Painter.ToSkia(Rect.Around(area.Center, area.Size * 2)), -90, 360 * share, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
     void DrawPicture(Painter painter, Rect area)
     {
         var color = Color * (Effect?.Tint ?? Color.White);
@@ -75,11 +84,7 @@ public sealed class Image : Renderer
         canvas.Save();
         if (FillFrom == FillFrom.Radial)
         {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(area.Center.X, -area.Center.Y);
-            wedge.ArcTo(Painter.ToSkia(Rect.Around(area.Center, area.Size * 2)), -90, 360 * FillAmount, forceMoveTo: false);
-            using var path = wedge.Detach();
-            canvas.ClipPath(path, antialias: true);
+            ClipToWedge(canvas, area, FillAmount);
             return area;
         }
 

@@ -14,7 +14,7 @@ sealed class Atlas : IDisposable
     /// <summary>Keeps a scene that needs more than fits from repacking in every frame.</summary>
     const int FramesBetweenClears = 600;
 
-    readonly Dictionary<Raster, SKRect?> places = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Raster, SKRect?> places = [];
     readonly List<Raster> waiting = [];
 
     /// <summary>The row being filled for each class of height: where its free part begins.</summary>

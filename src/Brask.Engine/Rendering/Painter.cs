@@ -3,14 +3,20 @@ using SkiaSharp;
 namespace Brask.Engine;
 
 /// <summary>Draws frames of the game onto a canvas. Rectangles given to it are in the placed object's own space, y up.</summary>
-public sealed class Painter : IDisposable
+/// <param name="live">
+/// For a window: a frame never waits for sharp pixels, and pixels that are no longer shown are freed.
+/// </param>
+public sealed class Painter(bool live = false) : IDisposable
 {
+    const int FramesUnusedPixelsAreKept = 600;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
     readonly Ink ink = new();
     readonly Atlas atlas = new();
     readonly SKPaint flat = new();
+    readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
     Matrix3x2 screenToPixels;
     Matrix3x2 worldToPixels;
     float magnification;
@@ -33,6 +39,11 @@ public sealed class Painter : IDisposable
         (Target, PixelScale) = (target, area.Height / Screen.Height);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
         atlas.Update(target.Context);
+        if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
+            SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
+        if (target.Context is not null && Clock.Frame > 1 && rehearsal.TryDequeue(out var stroke))
+            Rehearse(stroke);
+
         using var layers = ScreenLayer.BackToFront();
         foreach (var layer in layers.Items)
             layer.Draw(this);
@@ -156,7 +167,17 @@ public sealed class Painter : IDisposable
         Target.Restore();
     }
 
+    void Rehearse(Action<Painter> stroke)
+    {
+        BeginLayer(Screen.Whole, Color.Clear, Matrix3x2.Identity);
+        stroke(this);
+        EndLayer();
+    }
+
     // A strip stretched along one axis has no more detail to show, so the smaller stretch decides.
-    Raster RasterOf(Sprite sprite, Vector2 stretch) =>
-        sprite.RasterFor(PixelScale, magnification / (1 << App.ArtDetailLimit) * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)));
+    Raster RasterOf(Sprite sprite, Vector2 stretch)
+    {
+        float detail = magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)) / (1 << App.ArtDetailLimit);
+        return sprite.Rasters.For(PixelScale, detail, mayWait: !live);
+    }
 }

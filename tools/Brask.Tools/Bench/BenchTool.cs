@@ -53,7 +53,7 @@ public sealed class BenchTool : ITool
 
     static void MeasureFrames(Session game, GameWindow window, Report report)
     {
-        using var painter = new Painter();
+        using var painter = new Painter(live: true);
         Action<SKCanvas, SKRect> draw = painter.DrawFrame;
         void Frame()
         {

@@ -26,11 +26,13 @@ public sealed class StallsTool : ITool
     {
         int zone = line.Number("--zone") ?? 0;
         using var window = new GameWindow("Brask stalls", height: 960) { VerticalSync = false };
-        using var painter = new Painter();
+        using var painter = new Painter(live: true);
         var save = ((MemorySave)HeavyFight.Options().Save).With("Gem", 5000).With("zone_index_unlocked", zone);
         report.Play(new() { Save = save, FramesPerSecond = 15 }, game =>
         {
-            Array.ForEach(Preparation.Start(), thread => thread.Join());
+            for (var preparation = new Preparation(); !preparation.IsDone; Thread.Sleep(1))
+                preparation.Advance();
+
             var (longest, started) = (0d, 0L);
             Action<SKCanvas, SKRect> draw = painter.DrawFrame;
             game.Stepping += () => started = Stopwatch.GetTimestamp();

@@ -1,0 +1,91 @@
+namespace Brask.Engine;
+
+/// <summary>The pixels of one sprite at the scales it is shown at, in steps of half an octave around the screen's own.</summary>
+sealed class SpriteRasters(Sprite sprite)
+{
+    const int SmallestStep = -5;
+    const int LargestStep = 4;
+    const float PreviewScale = 1 / 8f;
+
+    static readonly List<SpriteRasters> inUse = [];
+
+    readonly List<Level> levels = [];
+    volatile Raster? preview;
+
+    /// <summary>Frees the pixels that have not been shown since a frame.</summary>
+    public static void DropUnusedSince(long frame)
+    {
+        foreach (var rasters in inUse)
+            rasters.DropOwn(frame);
+        inUse.RemoveAll(static rasters => rasters.levels.Count == 0);
+    }
+
+    public void MakePreview() => preview ??= sprite.Rasterise(PreviewScale);
+
+    /// <param name="mayWait">False leaves new pixels to another thread, and gives a coarser picture until they are ready.</param>
+    public Raster For(float pixelScale, float magnification, bool mayWait)
+    {
+        float step = MathF.Ceiling(2 * MathF.Log2(Math.Max(magnification, 0.01f)) - 0.4f);
+        var level = LevelFor(pixelScale * MathF.Pow(2, Math.Clamp(step, SmallestStep, LargestStep) / 2));
+        level.LastShown = Clock.Frame;
+        if (level.Raster is { } ready)
+            return ready;
+        if (mayWait || Finest() is not { } standIn)
+            return level.Raster = sprite.Rasterise(level.Scale);
+
+        if (!level.Ordered)
+            level.Ordered = ThreadPool.UnsafeQueueUserWorkItem(level, preferLocal: false);
+        return standIn;
+    }
+
+    // A level one step finer will do, and spares making another.
+    Level LevelFor(float scale)
+    {
+        Level? finer = null;
+        foreach (var level in levels)
+        {
+            if (level.Scale == scale)
+                return level;
+            if (MathF.Abs(level.Scale / scale - MathF.Sqrt(2)) < 0.001f)
+                finer = level;
+        }
+
+        if (finer is not null)
+            return finer;
+        if (levels.Count == 0)
+            inUse.Add(this);
+        levels.Add(new(sprite, scale));
+        return levels[^1];
+    }
+
+    Raster? Finest()
+    {
+        var finest = preview;
+        foreach (var level in levels)
+            if (level.Raster is { } raster && raster.Pixels.Width > (finest?.Pixels.Width ?? 0))
+                finest = raster;
+        return finest;
+    }
+
+    void DropOwn(long frame)
+    {
+        for (int i = levels.Count - 1; i >= 0; i--)
+        {
+            if (levels[i].LastShown >= frame)
+                continue;
+            levels[i].Raster?.Image.Dispose();
+            levels.RemoveAt(i);
+        }
+    }
+
+    sealed class Level(Sprite sprite, float scale) : IThreadPoolWorkItem
+    {
+        public volatile Raster? Raster;
+        public long LastShown;
+        public bool Ordered;
+
+        public float Scale => scale;
+
+        public void Execute() => Raster = sprite.Rasterise(scale);
+    }
+}
