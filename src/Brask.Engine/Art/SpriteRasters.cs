@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brask.Engine;
 
 /// <summary>The pixels of one sprite at the scales it is shown at, in steps of half an octave around the screen's own.</summary>
@@ -8,6 +10,7 @@ sealed class SpriteRasters(Sprite sprite)
     const float PreviewScale = 1 / 8f;
 
     static readonly List<SpriteRasters> inUse = [];
+    static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);
 
     readonly List<Level> levels = [];
     volatile Raster? preview;
@@ -31,11 +34,23 @@ sealed class SpriteRasters(Sprite sprite)
         if (level.Raster is { } ready)
             return ready;
         if (mayWait || Finest() is not { } standIn)
-            return level.Raster = sprite.Rasterise(level.Scale);
+            return level.Make();
 
         if (!level.Ordered)
-            level.Ordered = ThreadPool.UnsafeQueueUserWorkItem(level, preferLocal: false);
+            level.Ordered = orders.Value.TryAdd(level);
         return standIn;
+    }
+
+    static BlockingCollection<Level> StartWorker()
+    {
+        BlockingCollection<Level> queue = [];
+        new Thread(() =>
+        {
+            foreach (var level in queue.GetConsumingEnumerable())
+                level.Make();
+        })
+        { Name = "Rasterising", IsBackground = true }.Start();
+        return queue;
     }
 
     // A level one step finer will do, and spares making another.
@@ -78,7 +93,7 @@ sealed class SpriteRasters(Sprite sprite)
         }
     }
 
-    sealed class Level(Sprite sprite, float scale) : IThreadPoolWorkItem
+    sealed class Level(Sprite sprite, float scale)
     {
         public volatile Raster? Raster;
         public long LastShown;
@@ -86,6 +101,6 @@ sealed class SpriteRasters(Sprite sprite)
 
         public float Scale => scale;
 
-        public void Execute() => Raster = sprite.Rasterise(scale);
+        public Raster Make() => Raster = sprite.Rasterise(scale);
     }
 }

@@ -20,6 +20,7 @@ public sealed class Painter(bool live = false) : IDisposable
     Matrix3x2 screenToPixels;
     Matrix3x2 worldToPixels;
     float magnification;
+    long framesDrawn;
 
     internal SKCanvas Target { get; private set; } = null!;
 
@@ -41,7 +42,7 @@ public sealed class Painter(bool live = false) : IDisposable
         atlas.Update(target.Context);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
-        if (target.Context is not null && Clock.Frame > 1 && rehearsal.TryDequeue(out var stroke))
+        if (target.Context is not null && live && framesDrawn++ > 0 && rehearsal.TryDequeue(out var stroke))
             Rehearse(stroke);
 
         using var layers = ScreenLayer.BackToFront();

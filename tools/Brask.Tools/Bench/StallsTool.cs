@@ -30,7 +30,7 @@ public sealed class StallsTool : ITool
         var save = ((MemorySave)HeavyFight.Options().Save).With("Gem", 5000).With("zone_index_unlocked", zone);
         report.Play(new() { Save = save, FramesPerSecond = 15 }, game =>
         {
-            for (var preparation = new Preparation(); !preparation.IsDone; Thread.Sleep(1))
+            for (var preparation = new Preparation(); !preparation.IsDone; window.Present(painter.DrawFrame))
                 preparation.Advance();
 
             var (longest, started) = (0d, 0L);
@@ -52,7 +52,6 @@ public sealed class StallsTool : ITool
             bot.ReachHome();
             foreach (string button in tour)
             {
-                Console.WriteLine(button); //TMP
                 game.Tap(button);
                 game.Run(1);
             }
