@@ -48,7 +48,7 @@ public static class BattleScreen
                 button),
             Ui.Node("Fanfare", new Canvas { SortingOrder = FanfareOrder }).Filling().Holding(
                 SkillPanel.HealthOverlay(team.Require<HealthGroupProperty>()),
-                Celebrations.Build().Anchored(Align.Bottom, 0, 380),
+                Celebrations.Build().Anchored(Align.Bottom, 0, 860),
                 Results.Banner(won: true).As(out run.m_win_game_element),
                 Results.Banner(won: false).As(out run.m_lose_game_element)));
 

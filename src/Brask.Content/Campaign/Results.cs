@@ -34,11 +34,11 @@ static class Results
                     .Filling(16, 76, 16, 16).Giving(out popup.m_content)),
             Buttons.Captioned("Home", won ? Paint.Green : Paint.Blue, "back to harbour", 560, 140).Anchored(Align.Bottom, 0, 150)
                 .With(new UIE_BackToHome()),
-            Hoard(won ? "coins_4" : "coins_0", Align.BottomLeft, 84),
-            Hoard(won ? "coins_5" : "chest_0", Align.BottomRight, -84)));
+            Hoard(won ? "coins_4" : "coins_0", Align.BottomLeft, 92),
+            Hoard(won ? "coins_5" : "chest_0", Align.BottomRight, -92)));
 
     static SceneObject Hoard(string art, Vector2 corner, float x) =>
-        Picture("Hoard", $"UI/Shop/{art}").Sized(270, 240).Anchored(corner, x, 84);
+        Picture("Hoard", $"UI/Shop/{art}").Sized(244, 217).Anchored(corner, x, 84);
 
     /// <summary>It stands on the object, where the title goes.</summary>
     static SceneObject Crest(bool won) => Ui.Node("Crest")

@@ -78,7 +78,7 @@ static class TutorialScene
             Veil("Dimmer", Color.Clear).Inactive().Giving(out step.m_image_background),
             Ui.Node("Speech").At(0, -60).Inactive().As(out step.m_content).Playing("Arrive").Holding(Ui.Node("Banner").Holding(
                 Panel("Scroll", "UI/panel_parchment").Sized(960, 400).Untouchable()
-                    .Holding(Body("Words", 46).Aligned(Align.TopLeft).Filling(60, 70, 60, 40).Giving(out step.m_text_mesh)),
+                    .Holding(Body("Words", 52).Aligned(Align.TopLeft).Filling(56, 66, 50, 36).Giving(out step.m_text_mesh)),
                 Ui.Embed(parrot).At(-240, 200))));
     }
 }
