@@ -18,7 +18,8 @@ public static class EnemyTemplates
     static (string, string)[] ThreeBarrels => [("muzzle", "Mark_1"), ("muzzle_2", "Mark_2"), ("muzzle_3", "Mark_3")];
 
     [Addresses]
-    static IEnumerable<Addressed> All() => EnemyRoster.Ids.Select(id => new Addressed(EnemyRoster.TemplateAddress(id), () => Template(id)));
+    static IEnumerable<Addressed> All() =>
+        EnemyRoster.Ids.Select(id => new Addressed(EnemyRoster.TemplateAddress(id), () => Template(id)));
 
     static SceneObject Template(int id)
     {
@@ -72,8 +73,8 @@ public static class EnemyTemplates
     {
         "crab_king" => boss.Strikes(Effects.HeavyImpact, "slam").RaisesShield(every: 8),
         "octopus" or "kraken" => boss.SlamsAndPummels(),
-        "toad_witch" => boss.Shoots<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 3).Shoots<BezierMoveUpMiddle>(Shots.MagicBolt, arc: 5)
-            .OneAtRandom().Summons(every: 6, stage: MidwayDay),
+        "toad_witch" => boss.Shoots<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 3)
+            .Shoots<BezierMoveUpMiddle>(Shots.MagicBolt, arc: 5).OneAtRandom().Summons(every: 6, stage: MidwayDay),
         "hydra" => boss.FiresVolley<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 1.5f, ThreeBarrels).BreaksShield(after: 7, Venom),
         "walrus_jarl" => boss.Strikes(Effects.Shatter(Frost), "slam").RaisesShield(every: 8).BreaksShield(after: 5, Frost),
         "ironclad_whale" => boss.FiresBurst<BezierMoveUpMiddle>(Shots.IronBall, arc: 2.5f, "Mark_1", "Mark_2")

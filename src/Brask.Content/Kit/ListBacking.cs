@@ -1,6 +1,6 @@
 namespace Brask.Content;
 
-/// <summary>Fills the room that a short list leaves: with a notice while it is empty, and with sockets until it scrolls.</summary>
+/// <summary>Fills the room that a short list leaves: a notice while it is empty, and sockets until it scrolls.</summary>
 public sealed class ListBacking : Component
 {
     public required Transform list;

@@ -10,7 +10,7 @@ public sealed class MoveToBerth : MoveToEndPoint
     /// <summary>The half-axes of the patch of sea that a swimmer keeps to itself.</summary>
     static readonly Vector2 Elbowroom = new(1.1f, 0.5f);
 
-    /// <summary>One step back: away from the ship, and towards the horizon. The last has to be within a tsunami's reach.</summary>
+    /// <summary>One step back: away from the ship, towards the horizon. The last must be within a tsunami's reach.</summary>
     public Vector2 step;
 
     public Vector3? Berth { get; private set; }

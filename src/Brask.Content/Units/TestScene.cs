@@ -57,5 +57,6 @@ public static class TestScene
 
     static SceneObject Gauges(SceneObject team) => Lists.Row("Gauges", 50,
         BattleScreen.Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560),
-        BattleScreen.Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370)).Sized(1040, 64);
+        BattleScreen.Gauge("Shield", team.Require<ShieldGroupProperty>(), Icon.PROPERTY_SHIELD, Palette.Sky, 370))
+        .Sized(1040, 64);
 }

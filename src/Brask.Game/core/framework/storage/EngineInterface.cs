@@ -1,6 +1,6 @@
 namespace Brask.Runtime;
 
-/// <summary>A stored reference to an interface whose implementer is an engine object. A plain object does not survive storing.</summary>
+/// <summary>A stored reference to an engine object by one of its interfaces. A plain object does not survive storing.</summary>
 public sealed class EngineInterface<T> : IStoreHooks where T : class
 {
     [NotStored]

@@ -10,34 +10,35 @@ public sealed class SerializedKeyValue<TKey, TValue>
 // Dictionaries are stored as lists of pairs. Restoring one is false when a pair had to be left out for an empty or repeated key.
 public static partial class Entry
 {
-    public static void Serialize<K, V>(ref List<SerializedKeyValue<Entry<K>, Entry<V>>>? pairs, Dictionary<K, V>? map) where K : notnull =>
-        Store(ref pairs, map, ValueOf, Held, Held);
+    public static void Serialize<K, V>(ref List<SerializedKeyValue<Entry<K>, Entry<V>>>? pairs, Dictionary<K, V>? map)
+        where K : notnull => Store(ref pairs, map, ValueOf, Held, Held);
 
-    public static bool Deserialize<K, V>(List<SerializedKeyValue<Entry<K>, Entry<V>>>? pairs, ref Dictionary<K, V>? map) where K : notnull =>
-        Restore(pairs, ref map, ValueOf, ValueOf);
+    public static bool Deserialize<K, V>(List<SerializedKeyValue<Entry<K>, Entry<V>>>? pairs, ref Dictionary<K, V>? map)
+        where K : notnull => Restore(pairs, ref map, ValueOf, ValueOf);
 
-    public static void Serialize<K, V>(ref List<SerializedKeyValue<K, Entry<V>>>? pairs, Dictionary<K, V>? map) where K : notnull =>
-        Store(ref pairs, map, Itself, Copied, Held);
+    public static void Serialize<K, V>(ref List<SerializedKeyValue<K, Entry<V>>>? pairs, Dictionary<K, V>? map)
+        where K : notnull => Store(ref pairs, map, Itself, Copied, Held);
 
-    public static bool Deserialize<K, V>(List<SerializedKeyValue<K, Entry<V>>>? pairs, ref Dictionary<K, V>? map) where K : notnull =>
-        Restore(pairs, ref map, Itself, ValueOf);
+    public static bool Deserialize<K, V>(List<SerializedKeyValue<K, Entry<V>>>? pairs, ref Dictionary<K, V>? map)
+        where K : notnull => Restore(pairs, ref map, Itself, ValueOf);
 
-    public static void Serialize<K, V>(ref List<SerializedKeyValue<Entry<K>, V>>? pairs, Dictionary<K, V>? map) where K : notnull =>
-        Store(ref pairs, map, ValueOf, Held, Copied);
+    public static void Serialize<K, V>(ref List<SerializedKeyValue<Entry<K>, V>>? pairs, Dictionary<K, V>? map)
+        where K : notnull => Store(ref pairs, map, ValueOf, Held, Copied);
 
-    public static bool Deserialize<K, V>(List<SerializedKeyValue<Entry<K>, V>>? pairs, ref Dictionary<K, V>? map) where K : notnull =>
-        Restore(pairs, ref map, ValueOf, Itself);
+    public static bool Deserialize<K, V>(List<SerializedKeyValue<Entry<K>, V>>? pairs, ref Dictionary<K, V>? map)
+        where K : notnull => Restore(pairs, ref map, ValueOf, Itself);
 
-    public static void Serialize<K, V>(ref List<SerializedKeyValue<K, V>>? pairs, Dictionary<K, V>? map) where K : notnull =>
-        Store(ref pairs, map, Itself, Copied, Copied);
+    public static void Serialize<K, V>(ref List<SerializedKeyValue<K, V>>? pairs, Dictionary<K, V>? map)
+        where K : notnull => Store(ref pairs, map, Itself, Copied, Copied);
 
-    public static bool Deserialize<K, V>(List<SerializedKeyValue<K, V>>? pairs, ref Dictionary<K, V>? map) where K : notnull =>
-        Restore(pairs, ref map, Itself, Itself);
+    public static bool Deserialize<K, V>(List<SerializedKeyValue<K, V>>? pairs, ref Dictionary<K, V>? map)
+        where K : notnull => Restore(pairs, ref map, Itself, Itself);
 
     static T Itself<T>(T value) => value;
 
     static void Store<K, V, SK, SV>(
-        ref List<SerializedKeyValue<SK, SV>>? pairs, Dictionary<K, V>? map, Func<SK, K> keyOf, Func<SK?, K, SK> storeKey, Func<SV?, V, SV> storeValue)
+        ref List<SerializedKeyValue<SK, SV>>? pairs, Dictionary<K, V>? map, Func<SK, K> keyOf,
+        Func<SK?, K, SK> storeKey, Func<SV?, V, SV> storeValue)
         where K : notnull
     {
         var known = (pairs ??= []).ToDictionary(pair => keyOf(pair.Key));
@@ -50,7 +51,8 @@ public static partial class Entry
         }
     }
 
-    static bool Restore<K, V, SK, SV>(List<SerializedKeyValue<SK, SV>>? pairs, ref Dictionary<K, V>? map, Func<SK, K> keyOf, Func<SV, V> valueOf)
+    static bool Restore<K, V, SK, SV>(
+        List<SerializedKeyValue<SK, SV>>? pairs, ref Dictionary<K, V>? map, Func<SK, K> keyOf, Func<SV, V> valueOf)
         where K : notnull
     {
         (map ??= []).Clear();

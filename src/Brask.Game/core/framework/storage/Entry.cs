@@ -1,6 +1,6 @@
 namespace Vossel.Serialization;
 
-/// <summary>The stored holder of an interface-typed field: an engine object by reference, or a plain object with its concrete type.</summary>
+/// <summary>Stores an interface-typed field: an engine object by reference, or a plain object with its concrete type.</summary>
 [Holder]
 public sealed class Entry<T>
 {
@@ -26,7 +26,8 @@ public static partial class Entry
 
     public static void Serialize<T>(ref Entry<T>[]? holders, T[]? values) => holders = Map(values, holders, Held);
 
-    public static void Deserialize<T>(Entry<T>[]? holders, ref T[] values) => values = Map(holders, values, static (_, held) => ValueOf(held));
+    public static void Deserialize<T>(Entry<T>[]? holders, ref T[] values) =>
+        values = Map(holders, values, static (_, held) => ValueOf(held));
 
     public static void Serialize<T>(ref T[]? stored, T[]? values) => stored = Map(values, stored, Copied);
 
