@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.h, usable.w * 16 / 9) : 1080;
         int tall = height ?? Math.Max((int)(room * ShareOfScreen) / 16, 20) * 16;
         SDL_Window* Open(SDL_WindowFlags flags) => SDL_CreateWindow(
-            title, tall * 9 / 16, tall, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            title, tall * 9 / 16, tall,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
         GlCanvas.RequestFormat();
         window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -41,7 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
             if (window is not null)
                 SDL_DestroyWindow(window);
             window = Open(0);
-            canvas = window is null ? throw new LaunchException($"Brask could not open a window: {SDL_GetError()}") : new SoftwareCanvas(window);
+            canvas = window is null
+                ? throw new LaunchException($"Brask could not open a window: {SDL_GetError()}")
+                : new SoftwareCanvas(window);
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
@@ -50,7 +53,8 @@ public sealed unsafe class GameWindow : IDisposable
     public string RendererName => canvas.Name;
 
     public (int Numerator, int Denominator) RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null && mode->refresh_rate_numerator > 0
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode
+        && mode is not null && mode->refresh_rate_numerator > 0
             ? (mode->refresh_rate_numerator, mode->refresh_rate_denominator)
             : (60, 1);
 
@@ -103,7 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
             icon.DrawInto(target, new(0, 0, IconSize, IconSize));
         }
 
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

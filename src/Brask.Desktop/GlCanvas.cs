@@ -47,7 +47,8 @@ sealed unsafe class GlCanvas : IWindowCanvas
             return null;
 
         // X11 answers for any name at all, so the EGL functions that are probed for would be called and crash.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
             return new(window, context, skia);
 
@@ -60,7 +61,8 @@ sealed unsafe class GlCanvas : IWindowCanvas
         if (size != surfaceSize)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, surfaceSize) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
         }
 

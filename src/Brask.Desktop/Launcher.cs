@@ -32,7 +32,8 @@ static class Launcher
         App.Launch(game, platform);
         using var loop = new FrameLoop(window);
         loop.Frame();
-        Log.Info($"First picture after {Machine.SinceStart.TotalMilliseconds:0} ms, drawn by {window.RendererName}; seed {seed}.");
+        double waited = Machine.SinceStart.TotalMilliseconds;
+        Log.Info($"First picture after {waited:0} ms, drawn by {window.RendererName}; seed {seed}.");
 
         window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
         using var speakers = new Speakers();

@@ -20,7 +20,8 @@ public sealed class Preparation
     /// <summary>Does a little of what only the game's own thread may do. To be called between frames.</summary>
     public void Advance()
     {
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < shareOfFrame && jobs.TryDequeue(out var job);)
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < shareOfFrame && jobs.TryDequeue(out var job))
             Background.Guarded(job);
     }
 

@@ -22,7 +22,8 @@ sealed unsafe class SoftwareCanvas(SDL_Window* window) : IWindowCanvas
 
     public void Present()
     {
-        var frame = SDL_CreateSurfaceFrom(pixels!.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var frame = SDL_CreateSurfaceFrom(
+            pixels!.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         if (SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null))
             SDL_UpdateWindowSurface(window);
         SDL_DestroySurface(frame);

@@ -33,6 +33,7 @@ public sealed class StaticStateTests
     }
 
     static bool IsChangeable(Type type) =>
-        type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component)) || type.Name == typeof(ObjectPool<>).Name
+        type.IsAssignableTo(typeof(SceneObject)) || type.IsAssignableTo(typeof(Component))
+        || type.Name == typeof(ObjectPool<>).Name
         || (type.IsClass && type.Namespace == typeof(List<>).Namespace);
 }

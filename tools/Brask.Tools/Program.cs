@@ -9,7 +9,8 @@ try
 }
 catch (UsageException fault)
 {
-    Console.Error.WriteLine($"{fault.Message}\nUsage: Brask.Tools VERB, one of\n  {string.Join("\n  ", tools.Values.Select(tool => tool.Usage))}");
+    string usages = string.Join("\n  ", tools.Values.Select(tool => tool.Usage));
+    Console.Error.WriteLine($"{fault.Message}\nUsage: Brask.Tools VERB, one of\n  {usages}");
     return 2;
 }
 catch (Exception fault)

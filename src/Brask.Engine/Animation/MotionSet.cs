@@ -35,7 +35,8 @@ public sealed class MotionSet : Asset
             foreach (var clip in json.EnumerateObject())
                 clips.Add(place = clip.Name, ReadClip(clip.Name, clip.Value, ref place));
         }
-        catch (Exception fault) when (fault is InvalidOperationException or FormatException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception fault)
+            when (fault is InvalidOperationException or FormatException or ArgumentException or IndexOutOfRangeException)
         {
             throw new AssetException($"{name}, at {place}: {fault.Message}");
         }
@@ -68,7 +69,10 @@ public sealed class MotionSet : Asset
             {
                 case "length": length = member.Value.GetSingle(); break;
                 case "loop": loops = member.Value.GetBoolean(); break;
-                case "events": events.AddRange(member.Value.EnumerateArray().Select(e => new ClipEvent(e[0].GetSingle(), e[1].GetString()!))); break;
+                case "events":
+                    events.AddRange(member.Value.EnumerateArray()
+                        .Select(e => new ClipEvent(e[0].GetSingle(), e[1].GetString()!)));
+                    break;
                 case "tracks":
                     foreach (var track in member.Value.EnumerateObject())
                         tracks.Add(ReadTrack(place = $"{name}.{track.Name}", track.Value));

@@ -46,7 +46,8 @@ sealed class Rig
 
     static void Write(in Bone bone, ReadOnlySpan<float> values)
     {
-        if (values is not [var x, var y, var rot, var turn, var tilt, var sx, var sy, var scale, var alpha] || bone.Transform is not { } t)
+        if (values is not [var x, var y, var rot, var turn, var tilt, var sx, var sy, var scale, var alpha]
+            || bone.Transform is not { } t)
             return;
 
         if ((bone.Used & Moves) != 0)
@@ -68,5 +69,6 @@ sealed class Rig
         }
     }
 
-    readonly record struct Bone(Transform? Transform, int Used, Vector3 Position, Quaternion Rotation, Vector3 Scale, float Opacity);
+    readonly record struct Bone(
+        Transform? Transform, int Used, Vector3 Position, Quaternion Rotation, Vector3 Scale, float Opacity);
 }

@@ -10,7 +10,8 @@ static class Coverage
     /// <summary>Empty when the picture shows nothing.</summary>
     public static SKRect Of(SKPicture picture, SKRect frame)
     {
-        using var mask = new SKBitmap((int)(frame.Width * Scale) + 1, (int)(frame.Height * Scale) + 1, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var mask = new SKBitmap(
+            (int)(frame.Width * Scale) + 1, (int)(frame.Height * Scale) + 1, SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(mask))
         {
             canvas.Clear();
@@ -22,7 +23,10 @@ static class Coverage
         {
             var row = mask.GetPixelSpan().Slice(y * mask.RowBytes, mask.Width);
             if (row.IndexOfAnyExcept((byte)0) is >= 0 and int first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) + 1), y + 1);
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
         }
 
         return right == 0 ? SKRect.Empty : new(left / Scale, top / Scale, right / Scale, bottom / Scale);

@@ -50,10 +50,15 @@ public sealed class Drawing
     public static Drawing At(string address) =>
         drawings.GetOrAdd(AssetFolder.Art.PathOf(address), static (path, address) => new(address, path), address);
 
-    /// <summary>The first SVG of a process takes hundreds of times as long as the rest; a host can get it over with early.</summary>
+    /// <summary>
+    /// The first SVG of a process takes hundreds of times as long as the rest; a host can get it over with early.
+    /// </summary>
     public static void WarmUp() => new Sprite("", "", Vector2.One, default, default, () => """
         <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
-          <defs><linearGradient id="a"><stop stop-color="#000"/></linearGradient><clipPath id="b"><circle r="1"/></clipPath></defs>
+          <defs>
+            <linearGradient id="a"><stop stop-color="#000"/></linearGradient>
+            <clipPath id="b"><circle r="1"/></clipPath>
+          </defs>
           <g clip-path="url(#b)" transform="scale(1)"><path d="M0 0Q1 0 1 1Z" fill="url(#a)" stroke="#fff" stroke-width="1"/></g>
         </svg>
         """).Prepare();
@@ -88,7 +93,8 @@ public sealed class Drawing
     {
         var inherited = Root.Attributes().Where(attribute => attribute.Name.LocalName is not ("viewBox" or "width" or "height"));
         var definitions = Root.Descendants().Where(IsDefinition).Where(element => !element.Ancestors().Any(IsDefinition));
-        return new XElement(Root.Name, inherited, new XAttribute("width", size.X), new XAttribute("height", size.Y), definitions, content)
+        XAttribute[] extent = [new("width", size.X), new("height", size.Y)];
+        return new XElement(Root.Name, inherited, extent, definitions, content)
             .ToString(SaveOptions.DisableFormatting);
     }
 
@@ -98,7 +104,8 @@ public sealed class Drawing
     /// <summary>A group that passes an element's style on to some content.</summary>
     internal static XElement Styled(XElement like, params IEnumerable<XElement> content) => new(
         like.Name.Namespace + "g",
-        like.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "x" or "y" or "width" or "height" or "opacity")),
+        like.Attributes()
+            .Where(attribute => attribute.Name.LocalName is not ("id" or "x" or "y" or "width" or "height" or "opacity")),
         content);
 
     static bool IsCell(XElement element) => element.Name.LocalName == "svg" && Id(element) is not null;
@@ -110,10 +117,12 @@ public sealed class Drawing
             throw Fault(element, "the picture has no size, or its slices leave no middle");
 
         var content = element.Elements().Where(child => !IsDefinition(child));
-        return new(name, Path, size, Pivot(element) ?? size / 2, slice, () => Document(size, element == Root ? content : [Styled(element, content)]));
+        return new(name, Path, size, Pivot(element) ?? size / 2, slice,
+            () => Document(size, element == Root ? content : [Styled(element, content)]));
     }
 
-    float Number(XElement element, string name) => (Numbers(element, name, 1) ?? throw Fault(element, $"the {name} is missing"))[0];
+    float Number(XElement element, string name) =>
+        (Numbers(element, name, 1) ?? throw Fault(element, $"the {name} is missing"))[0];
 
     float[]? Numbers(XElement element, string name, int count)
     {
@@ -122,7 +131,9 @@ public sealed class Drawing
 
         float[] numbers = [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Fault(element, $"{name} needs {count} numbers");
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(element, $"{name} needs {count} numbers");
     }
 
     AssetException Fault(IXmlLineInfo place, string problem) => new($"{Path}, line {place.LineNumber}: {problem}.");

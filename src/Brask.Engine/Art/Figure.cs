@@ -21,7 +21,8 @@ public sealed class Figure : Asset
     /// <param name="material">Shared by all the parts, so that they flash together.</param>
     public SceneObject Build(string layer = SortedRenderer.DefaultLayer, int order = 0, Material? material = null)
     {
-        SpriteRenderer Renderer(Sprite piece) => new() { Sprite = piece, SortingLayer = layer, SortingOrder = order, Material = material };
+        SpriteRenderer Renderer(Sprite piece) =>
+            new() { Sprite = piece, SortingLayer = layer, SortingOrder = order, Material = material };
 
         SceneObject Node(Part part, Vector2 parentPivot)
         {
@@ -44,9 +45,11 @@ public sealed class Figure : Asset
         return Node(root, root.Pivot);
     }
 
-    static IEnumerable<Sprite> PiecesOf(Part part) => part.Content.SelectMany(content => content is Part child ? PiecesOf(child) : [(Sprite)content]);
+    static IEnumerable<Sprite> PiecesOf(Part part) =>
+        part.Content.SelectMany(content => content is Part child ? PiecesOf(child) : [(Sprite)content]);
 
-    internal static bool IsPart(XElement element) => Drawing.Id(element) is not null && element.Attribute("data-pivot") is not null;
+    internal static bool IsPart(XElement element) =>
+        Drawing.Id(element) is not null && element.Attribute("data-pivot") is not null;
 
     static IEnumerable<XElement> Flatten(XElement group) => group.Elements()
         .Where(element => !Drawing.IsDefinition(element))
@@ -77,9 +80,11 @@ public sealed class Figure : Asset
     {
         var size = drawing.Whole.Size;
         XElement InStyle(XElement shape) =>
-            shape.Ancestors().TakeWhile(group => group != drawing.Root).Aggregate(shape, (inner, group) => Drawing.Styled(group, inner));
+            shape.Ancestors().TakeWhile(group => group != drawing.Root)
+                .Aggregate(shape, (inner, group) => Drawing.Styled(group, inner));
 
-        return new($"{Name}/{part.Name}", drawing.Path, size, part.Pivot, default, () => drawing.Document(size, shapes.Select(InStyle)))
+        return new($"{Name}/{part.Name}", drawing.Path, size, part.Pivot, default,
+            () => drawing.Document(size, shapes.Select(InStyle)))
         {
             Trimmed = true,
         };

@@ -47,8 +47,11 @@ public sealed class Sprite : Asset
     public void Prepare() => Rasters.MakePreview();
 
     /// <summary>Draws the vectors themselves, into an area measured downwards from the canvas's top.</summary>
-    public void DrawInto(SKCanvas canvas, Rect area) =>
-        canvas.DrawPicture(Parsed().Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y));
+    public void DrawInto(SKCanvas canvas, Rect area)
+    {
+        var placed = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y);
+        canvas.DrawPicture(Parsed().Picture, placed);
+    }
 
     internal Raster Rasterise(float scale)
     {

@@ -7,7 +7,8 @@ namespace Brask.Engine;
 sealed class AssetFolder
 {
     static readonly ConcurrentDictionary<(string Root, string Name, string Extension), AssetFolder> folders = [];
-    static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     readonly SortedDictionary<string, string> paths = new(StringComparer.Ordinal);
     readonly Dictionary<string, JsonElement> documents = [];
@@ -52,5 +53,6 @@ sealed class AssetFolder
     }
 
     static AssetFolder Of(string name, string extension) =>
-        folders.GetOrAdd((App.Game.AssetRoot, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
+        folders.GetOrAdd(
+            (App.Game.AssetRoot, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
 }

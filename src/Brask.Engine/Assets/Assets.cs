@@ -44,7 +44,9 @@ public static class Assets
 
     /// <summary>The asset under "Resources/", or null when there is none.</summary>
     public static T? Resource<T>(string path) where T : class =>
-        Builders.ContainsKey(ResourceFolder + path) || DataFiles.Has(ResourceFolder + path) ? Load<T>(ResourceFolder + path) : null;
+        Builders.ContainsKey(ResourceFolder + path) || DataFiles.Has(ResourceFolder + path)
+            ? Load<T>(ResourceFolder + path)
+            : null;
 
     /// <summary>The text of a data file under "Resources/", or null when there is none.</summary>
     public static string? ResourceText(string path) =>
@@ -68,7 +70,8 @@ public static class Assets
         .. BuiltAddresses.Select<string, Action>(address => () => Rehearse(address)),
     ];
 
-    internal static Scene BuildScene(string address) => Build(address) as Scene ?? throw new AssetException($"'{address}' is no scene.");
+    internal static Scene BuildScene(string address) =>
+        Build(address) as Scene ?? throw new AssetException($"'{address}' is no scene.");
 
     internal static object Load(string address, Type type)
     {
@@ -84,7 +87,9 @@ public static class Assets
         if (type.IsInstanceOfType(asset))
             return asset;
         if (TemplateOf(asset) is { } template)
-            return type == typeof(SceneObject) ? template : template.GetAll<Component>().Find(type.IsInstanceOfType) ?? throw Mismatch();
+            return type == typeof(SceneObject)
+                ? template
+                : template.GetAll<Component>().Find(type.IsInstanceOfType) ?? throw Mismatch();
         throw Mismatch();
 
         AssetException Mismatch() => new($"The asset at '{address}' is no {type.Name}.");

@@ -18,7 +18,9 @@ static class DataFiles
 
     public static bool Has(string address) => Find(address) is not null;
 
-    /// <summary><paramref name="created"/> hears of the asset before it is filled, so that assets can refer to each other.</summary>
+    /// <summary>
+    /// <paramref name="created"/> hears of the asset before it is filled, so that assets can refer to each other.
+    /// </summary>
     public static DataAsset Read(string address, Action<DataAsset> created)
     {
         var (file, json, typed) = Find(address) ?? throw new AssetException($"There is no asset at '{address}'.");
@@ -47,10 +49,12 @@ static class DataFiles
             : null;
     }
 
-    static bool Names(JsonElement json) => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(DataReader.TypeMember, out _);
+    static bool Names(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(DataReader.TypeMember, out _);
 
     static JsonElement? Entries(string file) =>
-        AssetFolder.Data.Json(file) is { ValueKind: JsonValueKind.Object } json && json.TryGetProperty(EntriesMember, out var entries)
+        AssetFolder.Data.Json(file) is { ValueKind: JsonValueKind.Object } json
+        && json.TryGetProperty(EntriesMember, out var entries)
             ? entries
             : null;
 }

@@ -20,7 +20,9 @@ public static class App
     /// <summary>Halves the detail of the art this many times, for machines with little memory.</summary>
     public static int ArtDetailLimit { get; set; }
 
-    /// <summary>Runs the game's launch hooks. A process that launches twice calls <see cref="LaunchState.Reset"/> first.</summary>
+    /// <summary>
+    /// Runs the game's launch hooks. A process that launches twice calls <see cref="LaunchState.Reset"/> first.
+    /// </summary>
     public static void Launch(GameDefinition game, Platform platform)
     {
         (Game, Platform, Log.Sink) = (game, platform, platform.Log);

@@ -32,7 +32,9 @@ public sealed class CommandLine
 
     public int? Number(string option) => Text(option) is not { } text
         ? null
-        : int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new UsageException($"{option} takes a whole number.");
+        : int.TryParse(text, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new UsageException($"{option} takes a whole number.");
 
     static bool IsPlain(string word) => !word.StartsWith("--", StringComparison.Ordinal);
 }

@@ -15,7 +15,9 @@ public static class LaunchState
     static readonly Dictionary<FieldInfo, object?> startValues = [];
     static readonly HashSet<Assembly> scanned = [];
 
-    /// <summary>Scanning cannot find the closed forms of a generic type, so each calls this from its static constructor.</summary>
+    /// <summary>
+    /// Scanning cannot find the closed forms of a generic type, so each calls this from its static constructor.
+    /// </summary>
     public static void Track(Type type)
     {
         foreach (var field in WritableStatics(type))

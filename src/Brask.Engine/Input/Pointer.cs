@@ -23,7 +23,8 @@ public static class Pointer
 
     static Queue<(PointerAction Action, Vector2 Position, float Notches)> Pending => field ??= new();
 
-    public static void Report(PointerAction action, Vector2 position, float notches = 0) => Pending.Enqueue((action, position, notches));
+    public static void Report(PointerAction action, Vector2 position, float notches = 0) =>
+        Pending.Enqueue((action, position, notches));
 
     /// <summary>The object that would handle an event of some kind at a screen point, or null.</summary>
     public static SceneObject? HandlerAt<T>(Vector2 point) where T : class, IPointerHandler
@@ -53,7 +54,9 @@ public static class Pointer
                 case PointerAction.Down: Press(pointer); break;
                 case PointerAction.Move: Move(pointer); break;
                 case PointerAction.Up: Release(pointer); break;
-                default: Send<IWheelHandler, float>(HandlerAt<IWheelHandler>(Position), next.Notches, static (h, n) => h.OnWheel(n)); break;
+                default:
+                    Send<IWheelHandler, float>(HandlerAt<IWheelHandler>(Position), next.Notches, static (h, n) => h.OnWheel(n));
+                    break;
             }
 
             // What a click sets off, a popup for one, has to be on the screen before the next click looks for its target.
@@ -66,7 +69,9 @@ public static class Pointer
     {
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
-        (pressed, clickable, draggable) = (HandlerAt<IPressHandler>(Position), HandlerAt<IClickHandler>(Position), HandlerAt<IDragHandler>(Position));
+        pressed = HandlerAt<IPressHandler>(Position);
+        clickable = HandlerAt<IClickHandler>(Position);
+        draggable = HandlerAt<IDragHandler>(Position);
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
 

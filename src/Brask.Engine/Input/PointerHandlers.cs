@@ -3,7 +3,9 @@ namespace Brask.Engine;
 /// <summary>Where the pointer is on the screen, and how far it has come since the last event.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default);
 
-/// <summary>A component that hears the pointer. Its object's rectangle stops the pointer even when nothing is drawn there.</summary>
+/// <summary>
+/// A component that hears the pointer. Its object's rectangle stops the pointer even when nothing is drawn there.
+/// </summary>
 public interface IPointerHandler;
 
 /// <summary>Hears a press and a release on the same object with no drag between them.</summary>

@@ -33,7 +33,8 @@ public sealed class Canvas : ScreenLayer
         return OverrideSorting ? TargetAt(SceneObject, point) : null;
     }
 
-    bool Owns(SceneObject node) => node.IsActive && (node == SceneObject || node.Get<Canvas>() is not { IsRunning: true, OverrideSorting: true });
+    bool Owns(SceneObject node) =>
+        node.IsActive && (node == SceneObject || node.Get<Canvas>() is not { IsRunning: true, OverrideSorting: true });
 
     void Draw(SceneObject node, Painter painter)
     {

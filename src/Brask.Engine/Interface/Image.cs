@@ -5,7 +5,9 @@ namespace Brask.Engine;
 /// <summary>The side from which an image fills, or clockwise from the top.</summary>
 public enum FillFrom { Left, Right, Bottom, Top, Radial }
 
-/// <summary>A sprite that fills its rectangle, keeping its borders when it is sliced. Without a sprite it is a plain colour.</summary>
+/// <summary>
+/// A sprite that fills its rectangle, keeping its borders when it is sliced. Without a sprite it is a plain colour.
+/// </summary>
 public sealed class Image : Renderer
 {
     public Sprite? Sprite;
@@ -32,7 +34,8 @@ public sealed class Image : Renderer
     internal override void Draw(Painter painter)
     {
         var area = this.UiRect.Rect;
-        if (FillAmount <= 0 || !painter.Place(Transform.Flat, leastMagnification: 1) || painter.Target.QuickReject(Painter.ToSkia(area)))
+        if (FillAmount <= 0 || !painter.Place(Transform.Flat, leastMagnification: 1)
+            || painter.Target.QuickReject(Painter.ToSkia(area)))
             return;
 
         if (KeepsShape && Sprite is not null)
@@ -97,7 +100,8 @@ public sealed class Image : Renderer
             _ => area with { Y = area.YMax - height, Height = height },
         };
         canvas.ClipRect(Painter.ToSkia(shown));
-        return Sprite is { IsSliced: true } && shown.Width >= Sprite.Slice.Horizontal && shown.Height >= Math.Min(area.Height, Sprite.Slice.Vertical)
+        return Sprite is { IsSliced: true }
+            && shown.Width >= Sprite.Slice.Horizontal && shown.Height >= Math.Min(area.Height, Sprite.Slice.Vertical)
             ? shown
             : area;
     }

@@ -11,7 +11,8 @@ public sealed class ImageEffect : DataAsset
     {
         BlendMode = SKBlendMode.SrcATop,
         Shader = SKShader.CreateLinearGradient(
-            new(-1, -0.4f), new(1, 0.4f), [new(255, 255, 255, 0), new(255, 255, 255, 170), new(255, 255, 255, 0)], SKShaderTileMode.Clamp),
+            new(-1, -0.4f), new(1, 0.4f),
+            [new(255, 255, 255, 0), new(255, 255, 255, 170), new(255, 255, 255, 0)], SKShaderTileMode.Clamp),
     };
 
     public Color Tint = Color.White;

@@ -30,13 +30,18 @@ public sealed class Label : Renderer, ILayout
 
     public float ShownSize => Fitted().TypeSize;
 
-    Vector2 Room => new(Grows == Grows.Wider ? float.PositiveInfinity : this.UiRect.Size.X, Grows == Grows.Taller ? float.PositiveInfinity : this.UiRect.Size.Y);
+    Vector2 Room => new(
+        Grows == Grows.Wider ? float.PositiveInfinity : this.UiRect.Size.X,
+        Grows == Grows.Taller ? float.PositiveInfinity : this.UiRect.Size.Y);
 
     void ILayout.Arrange()
     {
         var rect = this.UiRect;
-        if (Grows != Grows.Never)
-            rect.Size = Grows == Grows.Taller ? rect.Size with { Y = Fitted().Extent.Y } : rect.Size with { X = Fitted().Extent.X };
+        if (Grows == Grows.Never)
+            return;
+
+        var extent = Fitted().Extent;
+        rect.Size = Grows == Grows.Taller ? rect.Size with { Y = extent.Y } : rect.Size with { X = extent.X };
     }
 
     internal override void Draw(Painter painter)
@@ -48,7 +53,8 @@ public sealed class Label : Renderer, ILayout
     protected internal override void OnDisable() => picture.Discard();
 
     // The air above the first line and below the last may stick out.
-    static bool Fits(TextBlock text, Vector2 room) => text.Extent.X <= room.X + 0.5f && text.Extent.Y - 0.25f * text.TypeSize <= room.Y;
+    static bool Fits(TextBlock text, Vector2 room) =>
+        text.Extent.X <= room.X + 0.5f && text.Extent.Y - 0.25f * text.TypeSize <= room.Y;
 
     TextBlock Fitted()
     {

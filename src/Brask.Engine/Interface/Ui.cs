@@ -4,7 +4,8 @@ namespace Brask.Engine;
 public static class Ui
 {
     /// <summary>An interface object, at the centre of its parent and without size until it is placed.</summary>
-    public static SceneObject Node(string name, params ReadOnlySpan<Component> components) => new(name, [new UiRect(), .. components]);
+    public static SceneObject Node(string name, params ReadOnlySpan<Component> components) =>
+        new(name, [new UiRect(), .. components]);
 
     /// <summary>A canvas that covers the screen, to stand at the top of a scene.</summary>
     public static SceneObject Screen(string name, int sortingOrder) =>
@@ -17,7 +18,8 @@ public static class Ui
 
     extension(SceneObject node)
     {
-        public UiRect UiRect => node.Transform as UiRect ?? throw new InvalidOperationException($"'{node.Name}' is no interface object.");
+        public UiRect UiRect =>
+            node.Transform as UiRect ?? throw new InvalidOperationException($"'{node.Name}' is no interface object.");
 
         public SceneObject Sized(float width, float height)
         {
@@ -53,7 +55,8 @@ public static class Ui
             node.Spanning(Align.BottomLeft, Align.BottomRight, new(sides, offset), new(-sides, offset + height));
 
         /// <summary>Sets the lower left and upper right corners, each as an anchor and an offset from it.</summary>
-        public SceneObject Spanning(Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin = default, Vector2 offsetMax = default)
+        public SceneObject Spanning(
+            Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin = default, Vector2 offsetMax = default)
         {
             var rect = node.UiRect;
             (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (anchorMin, anchorMax, offsetMax - offsetMin);

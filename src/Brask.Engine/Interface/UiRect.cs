@@ -1,6 +1,8 @@
 namespace Brask.Engine;
 
-/// <summary>The transform of an interface object: a rectangle anchored in its parent's, in pixels of the canvas with y up.</summary>
+/// <summary>
+/// The transform of an interface object: a rectangle anchored in its parent's, in pixels of the canvas with y up.
+/// </summary>
 public sealed class UiRect : Transform
 {
     Vector2? size;
@@ -35,7 +37,8 @@ public sealed class UiRect : Transform
 
     Vector2 Span => ParentRect.Size * (AnchorMax - AnchorMin);
 
-    Vector2 AnchorPoint => ParentRect is var parent ? parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
+    Vector2 AnchorPoint =>
+        ParentRect is var parent ? parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
 
     /// <summary>The part of a camera's world that shows behind it; the camera is its canvas's unless one is given.</summary>
     public Rect SeenBy(Camera? camera = null)
@@ -44,7 +47,9 @@ public sealed class UiRect : Transform
             camera = bound.Exists() ? bound : Camera.Main;
 
         var screen = ScreenRect;
-        return camera is null ? Rect.Transformed(Flat) : Rect.Between(camera.ScreenToWorld(screen.Min).XY(), camera.ScreenToWorld(screen.Max).XY());
+        return camera is null
+            ? Rect.Transformed(Flat)
+            : Rect.Between(camera.ScreenToWorld(screen.Min).XY(), camera.ScreenToWorld(screen.Max).XY());
     }
 
     public Vector2 ScreenToLocal(Vector2 point) => ToLocal(Screen.ToInterface(point)).XY();

@@ -23,7 +23,8 @@ public sealed class Locale
 
     public override string ToString() => Culture.NativeName;
 
-    static IEnumerable<string> Files(string folder) => AssetFolder.Text.Addresses.Where(file => file.StartsWith(folder, StringComparison.Ordinal));
+    static IEnumerable<string> Files(string folder) =>
+        AssetFolder.Text.Addresses.Where(file => file.StartsWith(folder, StringComparison.Ordinal));
 
     Dictionary<string, string> Read(string table)
     {

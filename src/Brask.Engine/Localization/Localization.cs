@@ -39,7 +39,8 @@ public static class Localization
     public static string Get(string table, string key, Locale? locale = null)
     {
         LookedUp?.Invoke(table, key);
-        if ((locale ?? Selected).Table(table).TryGetValue(key, out string? text) || Locales[0].Table(table).TryGetValue(key, out text))
+        if ((locale ?? Selected).Table(table).TryGetValue(key, out string? text)
+            || Locales[0].Table(table).TryGetValue(key, out text))
             return text;
 
         Log.Error($"The table '{table}' has no entry '{key}'.");
@@ -47,5 +48,6 @@ public static class Localization
     }
 
     /// <summary>The asset at the address that an entry holds.</summary>
-    public static T GetAsset<T>(string table, string key, Locale? locale = null) where T : class => Assets.Load<T>(Get(table, key, locale));
+    public static T GetAsset<T>(string table, string key, Locale? locale = null) where T : class =>
+        Assets.Load<T>(Get(table, key, locale));
 }

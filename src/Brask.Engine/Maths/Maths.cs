@@ -21,7 +21,8 @@ public static class Maths
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > 0.00001f and var length ? vector / length : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > 0.00001f and var length ? vector / length : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

@@ -51,7 +51,9 @@ public abstract class Component : EngineObject
 
     public T Require<T>() where T : class => SceneObject.Require<T>();
 
-    /// <summary>Runs a routine up to its first pause now, and the rest over the coming frames. It stops with its object.</summary>
+    /// <summary>
+    /// Runs a routine up to its first pause now, and the rest over the coming frames. It stops with its object.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Pause> steps) => Routine.Start(this, steps);
 
     public void StopRoutines() => RoutineGeneration++;

@@ -15,6 +15,8 @@ public abstract class EngineObject
 /// <summary>The one test of whether an object is still there.</summary>
 public static class Existence
 {
-    /// <summary>False for null and for what has been destroyed. A destroyed object can still be read, but takes no part in the game.</summary>
+    /// <summary>
+    /// False for null and for what has been destroyed. A destroyed object can still be read, but takes no part in the game.
+    /// </summary>
     public static bool Exists([NotNullWhen(true)] this EngineObject? candidate) => candidate is { Gone: false };
 }

@@ -71,7 +71,8 @@ public sealed class SceneObject : EngineObject
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);

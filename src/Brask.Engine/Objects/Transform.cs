@@ -147,5 +147,7 @@ public class Transform : Component
     }
 
     static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) =>
-        new(by.X == 0 ? fallback.X : value.X / by.X, by.Y == 0 ? fallback.Y : value.Y / by.Y, by.Z == 0 ? fallback.Z : value.Z / by.Z);
+        new(by.X == 0 ? fallback.X : value.X / by.X,
+            by.Y == 0 ? fallback.Y : value.Y / by.Y,
+            by.Z == 0 ? fallback.Z : value.Z / by.Z);
 }

@@ -100,7 +100,8 @@ public sealed class ParticleEmitter : SortedRenderer
         {
             float life = 1 - particle.RemainingLifetime / particle.StartLifetime;
             float angle = style.FacesMotion ? Rotations.AngleOf(particle.Velocity.XY()) - 90 : particle.Rotation;
-            var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * (particle.Size * style.SizeOverLife.Evaluate(life));
+            var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(angle))
+                * (particle.Size * style.SizeOverLife.Evaluate(life));
             placed.Translation = particle.Position.XY();
             if (!painter.Place(placed * space, leastMagnification: style.Size.Max * Sprite.UnitsPerWorldUnit / 2))
                 continue;

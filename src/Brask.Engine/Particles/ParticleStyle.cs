@@ -10,7 +10,10 @@ public readonly record struct Between(float Min, float Max)
     internal float Draw() => float.Lerp(Min, Max, Rng.Cosmetic.NextSingle());
 }
 
-/// <summary>What an emitter throws out, and how that moves. Lengths are world units, angles degrees, and curves run over a life from 0 to 1.</summary>
+/// <summary>
+/// What an emitter throws out, and how that moves. Lengths are world units, angles degrees, and curves run over a life from 0 to
+/// 1.
+/// </summary>
 [Shared]
 public sealed record ParticleStyle(Sprite Sprite)
 {

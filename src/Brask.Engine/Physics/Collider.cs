@@ -18,7 +18,8 @@ public abstract class Collider : Component
         foreach (var collider in Live)
         {
             if (Matrix3x2.Invert(collider.Transform.Flat, out var toLocal)
-                && collider.Entry(Vector2.Transform(origin, toLocal) - collider.Offset, Vector2.TransformNormal(reach, toLocal)) is { } share
+                && collider.Entry(Vector2.Transform(origin, toLocal) - collider.Offset, Vector2.TransformNormal(reach, toLocal))
+                    is { } share
                 && share < best)
             {
                 (nearest, best) = (collider, share);

@@ -1,6 +1,8 @@
 namespace Brask.Engine;
 
-/// <summary>Keeps released objects for reuse. One released beyond <paramref name="maxIdle"/> goes to <paramref name="onDrop"/>.</summary>
+/// <summary>
+/// Keeps released objects for reuse. One released beyond <paramref name="maxIdle"/> goes to <paramref name="onDrop"/>.
+/// </summary>
 public sealed class ObjectPool<T>(Func<T> create, Action<T>? onRelease = null, Action<T>? onDrop = null, int maxIdle = 10000)
     where T : class
 {

@@ -1,6 +1,8 @@
 namespace Brask.Engine;
 
-/// <summary>A list borrowed for the length of a <c>using</c> block, for work that must not allocate and may be re-entered.</summary>
+/// <summary>
+/// A list borrowed for the length of a <c>using</c> block, for work that must not allocate and may be re-entered.
+/// </summary>
 public readonly struct Scratch<T> : IDisposable
 {
     static readonly Stack<List<T>> idle = new();

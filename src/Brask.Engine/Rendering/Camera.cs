@@ -42,7 +42,8 @@ public sealed class Camera : ScreenLayer
             Gather(root, 1, view);
         visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        painter.BeginLayer(open, Background, Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default)));
+        var toScreen = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default));
+        painter.BeginLayer(open, Background, toScreen);
         foreach (var (_, renderer, opacity) in visible)
         {
             painter.Opacity = opacity;

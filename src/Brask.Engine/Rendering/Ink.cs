@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brask.Engine;
 
-/// <summary>The paint that pictures are drawn with. Colour filters are shared between near colours, so that drawing allocates nothing.</summary>
+/// <summary>
+/// The paint that pictures are drawn with. Colour filters are shared between near colours, so that drawing allocates nothing.
+/// </summary>
 sealed class Ink : IDisposable
 {
     const int TintSteps = 31;
@@ -39,7 +41,8 @@ sealed class Ink : IDisposable
     static SKColorFilter Filter(int key)
     {
         float flash = (key >> 15 & FlashSteps) / (float)FlashSteps;
-        var tint = (Vector3.One - new Vector3(key & TintSteps, key >> 5 & TintSteps, key >> 10 & TintSteps) / TintSteps) * (1 - flash);
+        var steps = new Vector3(key & TintSteps, key >> 5 & TintSteps, key >> 10 & TintSteps);
+        var tint = (Vector3.One - steps / TintSteps) * (1 - flash);
         bool greyed = key >> 19 != 0;
         var matrix = new float[20];
         for (int row = 0; row < 3; row++)

@@ -20,7 +20,9 @@ public sealed class Material
 
     public void SetFloat(string property, float value) => Flash = property == HitEffectBlend ? value : throw Unknown(property);
 
-    public void SetVector(string property, Vector4 value) => Offset = property == AccumulatedOffset ? value : throw Unknown(property);
+    public void SetVector(string property, Vector4 value) =>
+        Offset = property == AccumulatedOffset ? value : throw Unknown(property);
 
-    static ArgumentException Unknown(string property) => new($"Materials have no such property as '{property}'.", nameof(property));
+    static ArgumentException Unknown(string property) =>
+        new($"Materials have no such property as '{property}'.", nameof(property));
 }

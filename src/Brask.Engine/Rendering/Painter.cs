@@ -115,7 +115,9 @@ public sealed class Painter(bool live = false) : IDisposable
         Draw(raster, destination, packed: stretch.X / stretch.Y is > 0.5f and < 2);
     }
 
-    /// <param name="packed">Draws from the atlas, where a picture's edge blends into nothing: not for tiles or stretched strips.</param>
+    /// <param name="packed">
+    /// Draws from the atlas, where a picture's edge blends into nothing: not for tiles or stretched strips.
+    /// </param>
     internal void Draw(Raster raster, SKRect destination, bool packed = false)
     {
         if (packed && atlas.Find(raster) is { } place)
@@ -148,7 +150,8 @@ public sealed class Painter(bool live = false) : IDisposable
         Target.Save();
         Target.Translate(area.X, -area.YMax);
         Target.Scale(pixel.X, pixel.Y);
-        Target.DrawImageNinePatch(raster.Image, middle, SKRect.Create(area.Width / pixel.X, area.Height / pixel.Y), SKFilterMode.Linear, ink.Paint);
+        Target.DrawImageNinePatch(
+            raster.Image, middle, SKRect.Create(area.Width / pixel.X, area.Height / pixel.Y), SKFilterMode.Linear, ink.Paint);
         Target.Restore();
     }
 

@@ -46,7 +46,9 @@ public static class Settings
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static DateTime GetDateTime(string key, DateTime fallback) =>
-        DateTime.TryParse(GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time) ? time : fallback;
+        DateTime.TryParse(GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+            ? time
+            : fallback;
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 

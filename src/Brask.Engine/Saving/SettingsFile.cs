@@ -68,7 +68,9 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         if (SettingsFormat.Read(File.ReadAllBytes(file)) is { } values)
             return values;
 
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         File.Move(file, aside);
         Log.Warning($"{file} is damaged, and was set aside as {aside}.");
         return null;

@@ -6,7 +6,9 @@ public enum AdFormat { Rewarded, Interstitial, AppOpen }
 /// <summary>What an ad earned, in millionths of a currency.</summary>
 public sealed record AdValue(long Micros, string Currency);
 
-/// <summary>An ad provider with its consent dialogue. Every answer and event comes from the frame loop; an error is a text, or null.</summary>
+/// <summary>
+/// An ad provider with its consent dialogue. Every answer and event comes from the frame loop; an error is a text, or null.
+/// </summary>
 public interface IAdService
 {
     bool CanRequestAds { get; }

@@ -20,7 +20,8 @@ public interface IAttributionService
 {
     void Start();
 
-    void LogAdRevenue(string network, int mediation, double revenue, string currency, IReadOnlyList<(string Name, string Value)> parameters);
+    void LogAdRevenue(
+        string network, int mediation, double revenue, string currency, IReadOnlyList<(string Name, string Value)> parameters);
 }
 
 /// <summary>Analytics and attribution that stay on the machine: each report becomes one line of JSON.</summary>
@@ -30,12 +31,17 @@ public sealed class LocalReports(Action<string> appendLine) : IAnalyticsService,
 
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
-    public void LogEvent(string name, params IReadOnlyList<(string Name, string Value)> parameters) => Append(name, [], parameters);
+    public void LogEvent(string name, params IReadOnlyList<(string Name, string Value)> parameters) =>
+        Append(name, [], parameters);
 
     public void Start() => Log.Info("Ad revenue is reported locally.");
 
-    public void LogAdRevenue(string network, int mediation, double revenue, string currency, IReadOnlyList<(string Name, string Value)> parameters) =>
-        Append("ad_revenue", new() { ["network"] = network, ["mediation"] = mediation, ["revenue"] = revenue, ["currency"] = currency }, parameters);
+    public void LogAdRevenue(
+        string network, int mediation, double revenue, string currency, IReadOnlyList<(string Name, string Value)> parameters) =>
+        Append(
+            "ad_revenue",
+            new() { ["network"] = network, ["mediation"] = mediation, ["revenue"] = revenue, ["currency"] = currency },
+            parameters);
 
     void Append(string name, JsonObject report, IReadOnlyList<(string Name, string Value)> parameters)
     {

@@ -102,7 +102,8 @@ sealed class Copier
         foreach (var single in Delegate.EnumerateInvocationList(callback))
         {
             object? target = Translate(single.Target);
-            rebound = Delegate.Combine(rebound, target == single.Target ? single : single.Method.CreateDelegate(single.GetType(), target));
+            var moved = target == single.Target ? single : single.Method.CreateDelegate(single.GetType(), target);
+            rebound = Delegate.Combine(rebound, moved);
         }
 
         return rebound;

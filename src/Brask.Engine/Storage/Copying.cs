@@ -1,6 +1,8 @@
 namespace Brask.Engine;
 
-/// <summary>Makes live objects from templates. The copy of an active template wakes at once; that of an inactive one waits.</summary>
+/// <summary>
+/// Makes live objects from templates. The copy of an active template wakes at once; that of an inactive one waits.
+/// </summary>
 public static class Copying
 {
     /// <summary>A copy with the template's local placement, under a parent or at the top of the scene.</summary>

@@ -18,7 +18,9 @@ sealed class DataReader(string file)
     public Type TypeOf(JsonElement json, Type expected, string place)
     {
         if (!json.TryGetProperty(TypeMember, out var named))
-            return expected.IsAbstract || expected == typeof(object) ? throw Fault(place, $"\"{TypeMember}\" is missing") : expected;
+            return expected.IsAbstract || expected == typeof(object)
+                ? throw Fault(place, $"\"{TypeMember}\" is missing")
+                : expected;
 
         string name = named.ToString();
         return Assets.GameTypes[name].FirstOrDefault(type => type.IsAssignableTo(expected))

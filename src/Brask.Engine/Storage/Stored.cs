@@ -46,7 +46,8 @@ static class StoredFields
                 var property = field.Name.EndsWith(">k__BackingField") ? level.GetProperty(NameOf(field), Own) : null;
                 if (field.IsDefined(typeof(NotStoredAttribute)) || property?.IsDefined(typeof(NotStoredAttribute)) == true)
                     continue;
-                if (everything || field.IsPublic || property?.SetMethod?.IsPublic == true || field.IsDefined(typeof(StoredAttribute)))
+                if (everything || field.IsPublic || property?.SetMethod?.IsPublic == true
+                    || field.IsDefined(typeof(StoredAttribute)))
                     yield return field;
             }
         }

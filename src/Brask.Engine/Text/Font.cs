@@ -37,7 +37,14 @@ public sealed class Font : DataAsset
     {
         using var stream = typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
         var typeface = SKTypeface.FromData(SKData.Create(stream));
-        return new(new(typeface) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias }, []);
+        var font = new SKFont(typeface)
+        {
+            LinearMetrics = true,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+        return new(font, []);
     }
 
     sealed record Face(SKFont Skia, Dictionary<char, float> Advances);

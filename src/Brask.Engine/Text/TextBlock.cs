@@ -19,7 +19,9 @@ sealed class TextBlock
 
     public Vector2 Extent { get; private set; }
 
-    /// <summary>Reads the tags &lt;color=#RRGGBB&gt;, &lt;/color&gt; and &lt;sprite=N&gt;; anything else is shown as it stands.</summary>
+    /// <summary>
+    /// Reads the tags &lt;color=#RRGGBB&gt;, &lt;/color&gt; and &lt;sprite=N&gt;; anything else is shown as it stands.
+    /// </summary>
     public void Read(ReadOnlySpan<char> text, TextStyle style)
     {
         Style = style;

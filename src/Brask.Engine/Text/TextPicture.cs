@@ -9,7 +9,8 @@ sealed class TextPicture
     const float BaselineDrop = 0.36f;
 
     static readonly SKPaint fill = new() { IsAntialias = true };
-    static readonly SKPaint outline = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint outline =
+        new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
 
     Raster? raster;
     (float PixelScale, Color Color) madeFor;

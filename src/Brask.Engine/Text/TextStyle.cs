@@ -12,7 +12,9 @@ public sealed record TextStyle(Font Font, float Size, TextEffect? Effect = null,
     public float LineHeight { get; init; } = 1.22f;
 }
 
-/// <summary>Points of a rectangle, as shares of its size from the lower left corner. They serve as anchors, pivots and alignments.</summary>
+/// <summary>
+/// Points of a rectangle, as shares of its size from the lower left corner. They serve as anchors, pivots and alignments.
+/// </summary>
 public static class Align
 {
     public static Vector2 TopLeft => new(0, 1);

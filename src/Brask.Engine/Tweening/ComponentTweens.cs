@@ -6,10 +6,12 @@ public static class ComponentTweens
     extension(UiRect rect)
     {
         public Tween TweenAnchoredX(float end, float duration) => Tweens.To(
-            rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration);
+            rect, () => rect.AnchoredPosition.X,
+            x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration);
 
         public Tween TweenAnchoredY(float end, float duration) => Tweens.To(
-            rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration);
+            rect, () => rect.AnchoredPosition.Y,
+            y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration);
 
         public Tween TweenAnchorMax(Vector2 end, float duration) =>
             Tweens.To(rect, () => rect.AnchorMax, value => rect.AnchorMax = value, end, duration);

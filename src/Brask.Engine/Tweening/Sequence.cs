@@ -1,6 +1,8 @@
 namespace Brask.Engine;
 
-/// <summary>Tweens and callbacks on one timeline. Set a tween's options before adding it; the sequence's clock drives them all.</summary>
+/// <summary>
+/// Tweens and callbacks on one timeline. Set a tween's options before adding it; the sequence's clock drives them all.
+/// </summary>
 public sealed class Sequence : Tween
 {
     readonly List<(float Start, Tween? Tween, Action? Callback)> items = [];
@@ -30,7 +32,8 @@ public sealed class Sequence : Tween
     public Sequence Insert(float time, Tween tween)
     {
         if (tween.Loops == Forever)
-            throw new ArgumentException("An endless tween cannot be part of a sequence; loop the sequence instead.", nameof(tween));
+            throw new ArgumentException(
+                "An endless tween cannot be part of a sequence; loop the sequence instead.", nameof(tween));
 
         tween.Nested = true;
         items.Add((time, tween, null));

@@ -12,10 +12,12 @@ public static class Tweens
     public static ValueTween<float> Between(EngineObject? owner, float start, float end, float duration, Action<float> write) =>
         To(owner, () => start, write, end, duration);
 
-    public static ValueTween<Vector2> To(EngineObject? owner, Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
+    public static ValueTween<Vector2> To(
+        EngineObject? owner, Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
         new(owner, read, write, end, duration, static (a, b, t) => Vector2.Lerp(a, b, t));
 
-    public static ValueTween<Vector3> To(EngineObject? owner, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
+    public static ValueTween<Vector3> To(
+        EngineObject? owner, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
         new(owner, read, write, end, duration, static (a, b, t) => Vector3.Lerp(a, b, t));
 
     /// <summary>Types a text out letter by letter, and writes it whenever it has grown or shrunk.</summary>
@@ -30,7 +32,8 @@ public static class Tweens
         });
     }
 
-    public static Sequence After(float seconds, Action callback) => new Sequence().AppendInterval(seconds).AppendCallback(callback);
+    public static Sequence After(float seconds, Action callback) =>
+        new Sequence().AppendInterval(seconds).AppendCallback(callback);
 
     /// <summary>Stops the tweens of a target, where they stand or at their ends.</summary>
     public static void Kill(object target, bool complete = false)

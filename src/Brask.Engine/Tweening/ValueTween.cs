@@ -11,7 +11,8 @@ public sealed class ValueTween<T> : Tween
     T end;
 
     public ValueTween(EngineObject? subject, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
-        : base(subject, Ease.OutQuad) => (this.read, this.write, this.end, Duration, this.blend) = (read, write, end, duration, blend);
+        : base(subject, Ease.OutQuad) =>
+        (this.read, this.write, this.end, Duration, this.blend) = (read, write, end, duration, blend);
 
     internal ValueTween<T> Offset(Func<T, T, T> add)
     {

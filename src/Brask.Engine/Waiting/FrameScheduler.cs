@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brask.Engine;
 
-/// <summary>Resumes every continuation from the frame loop, in a fixed order, so that a seed and its taps replay exactly.</summary>
+/// <summary>
+/// Resumes every continuation from the frame loop, in a fixed order, so that a seed and its taps replay exactly.
+/// </summary>
 sealed class FrameScheduler : SynchronizationContext
 {
     readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();

@@ -7,7 +7,10 @@ public abstract class EngineTest : IDisposable
     {
         foreach (var (name, text) in files)
             Files.With(name, text);
-        Game = new(new() { Game = new() { Assemblies = [typeof(EngineTest).Assembly], AssetRoot = Files.Path, AddressPrefixes = ["Root/"] } });
+        Game = new(new()
+        {
+            Game = new() { Assemblies = [typeof(EngineTest).Assembly], AssetRoot = Files.Path, AddressPrefixes = ["Root/"] },
+        });
     }
 
     protected TempFolder Files { get; } = new();

@@ -38,7 +38,8 @@ public sealed class InterfaceTests() : EngineTest(
     {
         var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
             .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}")));
-        Root.Holding(Ui.Node("view", new Mask(), new ScrollView { Content = list.UiRect }.As(out var view)).Sized(400, 600).Holding(list));
+        var view = new ScrollView { Content = list.UiRect };
+        Root.Holding(Ui.Node("view", new Mask(), view).Sized(400, 600).Holding(list));
         Game.Step();
 
         Game.Tap(middle - new Vector2(0, 400));
@@ -61,7 +62,8 @@ public sealed class InterfaceTests() : EngineTest(
         var label = new Label { Grows = Grows.Taller, Text = "Ahoy" };
         var (wide, narrow) = (new LayoutElement { Flexible = new(3, 0) }, new LayoutElement { Flexible = new(1, 0) });
         var row = Ui.Node("row", new RowLayout()).Sized(0, 100).Holding(Ui.Node("wide", wide), Ui.Node("narrow", narrow));
-        var column = Ui.Node("column", new ColumnLayout { FitsContent = true, Stretches = true, Padding = new(50) }).Sized(500, 0);
+        var column = Ui.Node("column", new ColumnLayout { FitsContent = true, Stretches = true, Padding = new(50) })
+            .Sized(500, 0);
         Root.Holding(column.Holding(Ui.Node("text", label), row));
         Game.Step();
         float line = label.UiRect.Size.Y;

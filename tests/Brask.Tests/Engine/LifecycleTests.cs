@@ -25,7 +25,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void AFaultInOneHookIsLoggedAndTheFrameGoesOn()
     {
-        Scenes.Place(new("a", new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0), new Spy(Heard.Add)));
+        var failing = new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0);
+        Scenes.Place(new("a", failing, new Spy(Heard.Add)));
         var failure = Assert.Throws<SessionException>(() => Game.Step());
         Assert.Contains("Aground", failure.Message);
         Assert.Contains("a frame", Heard);

@@ -15,7 +15,8 @@ public sealed class SavingTests : EngineTest
 
         Assert.Equal(7L, Read()["gold"]);
         Write(gold: 8);
-        Assert.Equal(("earlier", damage), (File.ReadAllText(Files[$"{Save}.damaged-1"]), File.ReadAllText(Files[$"{Save}.damaged-2"])));
+        Assert.Equal("earlier", File.ReadAllText(Files[$"{Save}.damaged-1"]));
+        Assert.Equal(damage, File.ReadAllText(Files[$"{Save}.damaged-2"]));
     }
 
     [Fact]
@@ -51,12 +52,14 @@ public sealed class SavingTests : EngineTest
     [Fact]
     public void AValueOfTheWrongTypeReadsAsItsDefault()
     {
-        var stored = SettingsFormat.Read("""{ "text": "x", "huge": 99999999999, "part": 1.5, "whole": 2, "list": [1] }"""u8.ToArray())!;
+        var stored = SettingsFormat.Read(
+            """{ "text": "x", "huge": 99999999999, "part": 1.5, "whole": 2, "list": [1] }"""u8.ToArray())!;
         Game.Options.Save.Save(stored);
         Game.Relaunch();
 
         Assert.Equal([5, 5, 5, 2, 5], new[] { "text", "huge", "part", "whole", "list" }.Select(key => Settings.GetInt(key, 5)));
-        Assert.Equal((2f, true, DateTime.UnixEpoch), (Settings.GetFloat("whole"), Settings.GetBool("whole", true), Settings.GetDateTime("text", DateTime.UnixEpoch)));
+        Assert.Equal((2f, true), (Settings.GetFloat("whole"), Settings.GetBool("whole", true)));
+        Assert.Equal(DateTime.UnixEpoch, Settings.GetDateTime("text", DateTime.UnixEpoch));
     }
 
     [Fact]

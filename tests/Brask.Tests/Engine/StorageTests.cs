@@ -4,7 +4,8 @@ using Vossel.Serialization;
 namespace Brask.Tests;
 
 public sealed class StorageTests() : EngineTest(
-    ("data/Holds/Fore.json", """{ "$type": "Hold", "Cargo": [{ "$type": "Barrel", "Litres": 40 }, "Holds/Spare/1"], "Held": "Holds/Fore" }"""),
+    ("data/Holds/Fore.json",
+        """{ "$type": "Hold", "Cargo": [{ "$type": "Barrel", "Litres": 40 }, "Holds/Spare/1"], "Held": "Holds/Fore" }"""),
     ("data/Holds/Spare.json", """{ "$type": "Hold", "$entries": { "1": { "Tint": "#FF000080" } } }"""),
     ("data/Unknown.json", """{ "$type": "Hold", "Cargo": [{ "$type": "Barrel", "Liters": 1 }] }"""),
     ("data/Foreign.json", """{ "$type": "Hold", "Cargo": [{ "$type": "Process" }] }"""),
@@ -19,8 +20,10 @@ public sealed class StorageTests() : EngineTest(
     {
         var (hold, outsider) = (new Hold(), new SceneObject("outsider"));
         var barrel = new Barrel { Litres = 3 };
-        var template = new SceneObject("ship", new Mate().As(out var mate)).Holding(new SceneObject("mast", new Mate().As(out var lookout)));
-        (mate.Partner, mate.Others, mate.Cargo, mate.Orders) = (lookout, [outsider, template], [barrel, barrel, hold], lookout.Wave);
+        var template = new SceneObject("ship", new Mate().As(out var mate))
+            .Holding(new SceneObject("mast", new Mate().As(out var lookout)));
+        (mate.Partner, mate.Orders) = (lookout, lookout.Wave);
+        (mate.Others, mate.Cargo) = ([outsider, template], [barrel, barrel, hold]);
         mate.Orders += () => lookout.Waves += 10;
         (mate.Favourite, mate.Trusted.value, mate.Scribble) = (barrel, lookout, 9);
 
@@ -63,7 +66,9 @@ public sealed class StorageTests() : EngineTest(
         var first = holders[0];
         Entry.Serialize(ref holders, new List<ICargo> { new Hold(), new Barrel() });
         Assert.Same(first, holders![0]);
-        Assert.Equal([(true, false), (false, true)], holders.Select(held => (held.engineObject is not null, held.systemObject is not null)));
+        Assert.Equal(
+            [(true, false), (false, true)],
+            holders.Select(held => (held.engineObject is not null, held.systemObject is not null)));
 
         List<ICargo> values = [new Barrel(), new Barrel(), new Barrel()];
         Entry.Deserialize(holders, ref values);
@@ -73,7 +78,8 @@ public sealed class StorageTests() : EngineTest(
     [Fact]
     public void StoredPairsKeepTheFirstOfARepeatedKeyAndRefuseToBeStoredOver()
     {
-        List<SerializedKeyValue<string, int>>? pairs = [new() { Key = "a", Value = 1 }, new() { Key = "a", Value = 2 }, new() { Key = "b", Value = 3 }];
+        List<SerializedKeyValue<string, int>>? pairs =
+            [new() { Key = "a", Value = 1 }, new() { Key = "a", Value = 2 }, new() { Key = "b", Value = 3 }];
         Dictionary<string, int>? map = null;
         Assert.False(Entry.Deserialize(pairs, ref map));
         Assert.Equal(new() { ["a"] = 1, ["b"] = 3 }, map);

@@ -26,7 +26,9 @@ public sealed class WorldTests() : EngineTest(
         Scenes.Place(new("camera", new Camera { Size = 9.6f }));
         var material = new Material();
         var crab = Scenes.Place(Assets.Load<Figure>("crab").Build(material: material));
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Black], ColorsAt(new(0, 0), new(0.75f, 0.25f), new(0.75f, -0.25f), new(-2, 0)));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Black],
+            ColorsAt(new(0, 0), new(0.75f, 0.25f), new(0.75f, -0.25f), new(-2, 0)));
 
         crab.Transform.Rotation = Rotations.Euler(0, 180, 0);
         material.SetFloat(Material.HitEffectBlend, 1);
@@ -62,7 +64,9 @@ public sealed class WorldTests() : EngineTest(
     {
         var pool = Scenes.Place(new("pool")).Add(new SpawnPool { PoolName = "effects" });
         var late = new ParticleEmitter { Style = new(Assets.Load<Sprite>("crab")) { Burst = 3, Delay = 0.5f, Lifetime = 0.5f } };
-        var template = new SceneObject("puff", new ParticleEmitter()).Holding(new SceneObject("late", late)).Require<ParticleEmitter>();
+        var template = new SceneObject("puff", new ParticleEmitter())
+            .Holding(new SceneObject("late", late))
+            .Require<ParticleEmitter>();
 
         var puff = pool.Spawn(template, default, Quaternion.Identity);
         puff.SceneObject.SetActive(true);
@@ -93,7 +97,8 @@ public sealed class WorldTests() : EngineTest(
     {
         var path = Scenes.Place(new("path")).Add(new Spline { Points = [new(0, 0), new(2, 0), new(9, 3), new(0, 4)] });
         for (int i = 0; i < 100; i++)
-            Assert.InRange(Vector3.Distance(path.PositionAt(i / 100f), path.PositionAt((i + 1) / 100f)) / path.Length, 0.0085f, 0.011f);
+            Assert.InRange(
+                Vector3.Distance(path.PositionAt(i / 100f), path.PositionAt((i + 1) / 100f)) / path.Length, 0.0085f, 0.011f);
     }
 
     static SKColor[] ColorsAt(params Vector2[] points)

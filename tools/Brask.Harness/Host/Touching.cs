@@ -41,12 +41,15 @@ public static class Touching
             session.Step();
         }
 
-        /// <summary>Turns the wheel over the scroll view that holds an object, until the object is in its middle or at an end.</summary>
+        /// <summary>
+        /// Turns the wheel over the scroll view that holds an object, until the object is in its middle or at an end.
+        /// </summary>
         public void ScrollTo(SceneObject target)
         {
             var view = target.GetInParents<ScrollView>() ?? throw new SessionException($"'{target.Path}' is in no scroll view.");
             var middle = view.Viewport.ScreenRect.Center;
-            Pointer.Report(PointerAction.Wheel, middle, (target.UiRect.ScreenRect.Center.Y - middle.Y) / ScrollView.PixelsPerNotch);
+            float notches = (target.UiRect.ScreenRect.Center.Y - middle.Y) / ScrollView.PixelsPerNotch;
+            Pointer.Report(PointerAction.Wheel, middle, notches);
             session.Step();
         }
     }
@@ -55,12 +58,16 @@ public static class Touching
     {
         /// <summary>It is on the screen at about its full size, nothing covers its middle, and it is not switched off.</summary>
         public bool CanBeTapped =>
-            target is { IsActive: true, Transform: UiRect rect } && rect.ScreenRect is var area && Screen.Whole.Contains(area.Center)
+            target is { IsActive: true, Transform: UiRect rect }
+            && rect.ScreenRect is var area && Screen.Whole.Contains(area.Center)
             && area.Width >= rect.Size.X / 2 && Pointer.HandlerAt<IClickHandler>(area.Center) is { } handler
-            && handler == (target.GetInParents<IClickHandler>() as Component)?.SceneObject && handler.Get<Control>() is not { AcceptsInput: false };
+            && handler == (target.GetInParents<IClickHandler>() as Component)?.SceneObject
+            && handler.Get<Control>() is not { AcceptsInput: false };
     }
 
-    /// <summary>The first object that could be tapped now, by its name, optionally after those of objects above it; or null.</summary>
+    /// <summary>
+    /// The first object that could be tapped now, by its name, optionally after those of objects above it; or null.
+    /// </summary>
     public static SceneObject? Tappable(string name)
     {
         string[] names = name.Split('/');

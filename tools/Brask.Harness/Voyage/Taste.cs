@@ -10,7 +10,9 @@ public static class Taste
     /// <summary>Below this, an offer is worth a free roll.</summary>
     public const float Decent = 2;
 
-    /// <summary>More damage comes first and tricks second. Training is worth as much as there are allies aboard to train.</summary>
+    /// <summary>
+    /// More damage comes first and tricks second. Training is worth as much as there are allies aboard to train.
+    /// </summary>
     public static float Of(SkillMetadata blessing) => blessing.skill_creator switch
     {
         StrikeSkillCreator or AdrenalineSkillCreator or PrecisionAuraSkillCreator or RuthlessPrecisionSkillCreator => 2.5f,

@@ -19,7 +19,8 @@ public sealed class BenchTool : ITool
         // The first fight is for the compiler, which goes on improving hot code for a while.
         Steps(report, Enemies, 4 * Frames);
         var fight = Steps(report, Enemies, Frames);
-        (report["step_ms_p50"], report["step_ms_p99"], report["bytes_per_frame"]) = (fight.Percentile(0.5), fight.Percentile(0.99), fight.MeanBytes);
+        (report["step_ms_p50"], report["step_ms_p99"]) = (fight.Percentile(0.5), fight.Percentile(0.99));
+        report["bytes_per_frame"] = fight.MeanBytes;
         report["cost_at_10x_enemies"] = Math.Round(Steps(report, 10 * Enemies, Frames).Mean / fight.Mean, 1);
 
         report.Play(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home }, game =>

@@ -2,7 +2,9 @@ using Brask.Runtime;
 
 namespace Brask.Tools;
 
-/// <summary>The worst that a run can throw at a frame: a full ship with its rank skills, eight blessings, and a crowd that never sinks.</summary>
+/// <summary>
+/// The worst that a run can throw at a frame: a full ship with its rank skills, eight blessings, and a crowd that never sinks.
+/// </summary>
 public static class HeavyFight
 {
     const float EndlessHealth = 1e8f;
@@ -11,13 +13,16 @@ public static class HeavyFight
     static readonly int[] blessings = [29, 31, 35, 36, 38, 39, 40, 41];
 
     /// <summary>The first zone's creatures that stay in the fight; its bombers would leave it.</summary>
-    static IEnumerable<int> Stayers => Enumerable.Range(1, 8).Where(index => LevelManager.LoadEnemy(index).Result.Get<SuicideBomber>() is null);
+    static IEnumerable<int> Stayers =>
+        Enumerable.Range(1, 8).Where(index => LevelManager.LoadEnemy(index).Result.Get<SuicideBomber>() is null);
 
     public static LaunchOptions Options()
     {
         var save = MemorySave.AfterTutorial;
         foreach (var (slot, id) in weapons.Index())
-            save.With($"team_slot_MixWeapon_{slot}", id).With($"ally_locked_{id}", false).With($"ally_rank_name_{id}", (int)Rank.Name.C);
+            save.With($"team_slot_MixWeapon_{slot}", id)
+                .With($"ally_locked_{id}", false)
+                .With($"ally_rank_name_{id}", (int)Rank.Name.C);
         return new() { Save = save, Scene = SceneAddress.Campaign };
     }
 
@@ -39,7 +44,8 @@ public static class HeavyFight
         int[] kinds = [.. Stayers];
         for (int i = 0; i < enemies; i++)
         {
-            ((CampaignManager)GameManager.Instance).Spawn(0, kinds[i % kinds.Length], Role.Enemy, (Side)(i % 2), default).Forget();
+            ((CampaignManager)GameManager.Instance)
+                .Spawn(0, kinds[i % kinds.Length], Role.Enemy, (Side)(i % 2), default).Forget();
             MakeEndless(EnemyManager.Instance.enemies_alive[^1]);
         }
     }

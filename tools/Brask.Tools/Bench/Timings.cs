@@ -32,5 +32,6 @@ public sealed class Timings
     }
 
     /// <summary>The milliseconds that a share of the runs stayed within.</summary>
-    public double Percentile(double share) => Math.Round(milliseconds.Order().ElementAt((int)(share * (milliseconds.Count - 1))), 3);
+    public double Percentile(double share) =>
+        Math.Round(milliseconds.Order().ElementAt((int)(share * (milliseconds.Count - 1))), 3);
 }

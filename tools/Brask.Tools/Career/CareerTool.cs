@@ -42,7 +42,8 @@ public sealed class CareerTool : ITool
     {
         report["finished"] = career.HasWon(LastZone);
         report["tutorial_won"] = career.Tutorial?.Won ?? false;
-        report["runs_per_zone"] = List(Enumerable.Range(0, LastZone + 1).Select(zone => career.Logbook.Count(run => run.Zone == zone)));
+        report["runs_per_zone"] =
+            List(Enumerable.Range(0, LastZone + 1).Select(zone => career.Logbook.Count(run => run.Zone == zone)));
         report["seconds_per_win"] = List(career.Logbook.Where(run => run.Result.Won).Select(run => (int)run.Result.Seconds));
     }
 

@@ -48,7 +48,8 @@ public sealed class BalanceCheck : IContentCheck
 
         var obtainable = patterns.SelectMany(pattern => pattern.skills).SelectMany(pool => pool.ids)
             .Concat(AllyRoster.All.SelectMany(ally => ally.skills)).Select(id => SkillMetadata.Folder + id);
-        foreach (string skill in Assets.DataAddresses.Where(address => address.StartsWith(SkillMetadata.Folder)).Except(obtainable))
+        var skills = Assets.DataAddresses.Where(address => address.StartsWith(SkillMetadata.Folder));
+        foreach (string skill in skills.Except(obtainable))
             yield return $"{skill} is in no pool of blessings, and no ally learns it.";
     }
 

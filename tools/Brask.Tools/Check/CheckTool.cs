@@ -14,7 +14,10 @@ public sealed class CheckTool : ITool
 
     public void Run(CommandLine line, Report report) => Check(new(), report);
 
-    public static void Check(LaunchOptions options, Report report) => report.Play(options with { Scene = LaunchOptions.EmptyScene }, _ =>
+    public static void Check(LaunchOptions options, Report report) =>
+        report.Play(options with { Scene = LaunchOptions.EmptyScene }, _ => Lint(report));
+
+    static void Lint(Report report)
     {
         report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
             + Assets.MotionAddresses.Count() + App.Platform.Sounds!.Groups.Count + App.Platform.Sounds.Tunes.Count;
@@ -31,5 +34,5 @@ public sealed class CheckTool : ITool
                 report.Error(fault.Message);
             }
         }
-    });
+    }
 }

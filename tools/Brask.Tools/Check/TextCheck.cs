@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Brask.Tools;
 
-/// <summary>Every language has every text, with the same placeholders and only letters that the font has; every text is used.</summary>
+/// <summary>
+/// Every language has every text, with the same placeholders and only letters that the font has; every text is used.
+/// </summary>
 public sealed partial class TextCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
@@ -25,7 +27,8 @@ public sealed partial class TextCheck : IContentCheck
                         yield return $"{place} is missing.";
                     else if (Placeholders(text) != Placeholders(first.Table(table).GetValueOrDefault(key, text)))
                         yield return $"{place} has other placeholders than in {first.Code}.";
-                    else if (text.FirstOrDefault(letter => letter != '\n' && !Font.Bold.HasLetter(letter)) is not '\0' and char letter)
+                    else if (text.FirstOrDefault(letter => letter != '\n' && !Font.Bold.HasLetter(letter))
+                        is not '\0' and char letter)
                         yield return $"{place} has the letter '{letter}', which the font lacks.";
                 }
             }
@@ -38,7 +41,9 @@ public sealed partial class TextCheck : IContentCheck
         where text is { Key: not "" } && !Localization.Locales[0].Table(text.Table).ContainsKey(text.Key)
         select $"{entry.Address} shows '{text.Key}', which the table '{text.Table}' does not have.";
 
-    /// <summary>A key is used when code or content spells it out, or holds the start that a numbered or named family shares.</summary>
+    /// <summary>
+    /// A key is used when code or content spells it out, or holds the start that a numbered or named family shares.
+    /// </summary>
     static IEnumerable<string> Unused(List<(string Address, object Item)> items)
     {
         var spelled = CodeLiterals.All().Select(literal => literal.Text)
@@ -46,7 +51,8 @@ public sealed partial class TextCheck : IContentCheck
                 ?? ContentGraph.FieldsOf(entry.Item).Select(field => field.GetValue(entry.Item)).OfType<string>()))
             .Concat(App.Game.Assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(Names))
             .ToHashSet();
-        string[] starts = [.. spelled.Select(text => text.Replace("{0}", "")).Where(text => text is { Length: > 4 } and [.., ' ' or '_'])];
+        string[] starts =
+            [.. spelled.Select(text => text.Replace("{0}", "")).Where(text => text is { Length: > 4 } and [.., ' ' or '_'])];
 
         var first = Localization.Locales[0];
         return from table in first.TableNames
@@ -60,7 +66,8 @@ public sealed partial class TextCheck : IContentCheck
         : type.GetFields().Where(field => field.IsLiteral).Select(field => field.GetRawConstantValue()).OfType<string>();
 
     static string Placeholders(string text) =>
-        string.Join(' ', Placeholder().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order(StringComparer.Ordinal));
+        string.Join(
+            ' ', Placeholder().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{(\w+)[^}]*\}")]
     private static partial Regex Placeholder();

@@ -48,7 +48,8 @@ public sealed class CombatPictures : IGalleryScript
             Pictures.Panel($"Ally {ally.id}", "UI/panel_parchment").Sized(208, 232)
                 .Anchored(Align.TopLeft, 116 + ally.id % Columns * 212, -128 - ally.id / Columns * 238).Holding(
                     Pictures.Picture("Icon", ally.GetIconPath()!).Filling(12, 12, 12, 80),
-                    Texts.Body("Name", 24).Showing(ally.GetName()!).Setting<Label>(label => label.MinSize = 20).AlongBottom(64, 14, 12)));
+                    Texts.Body("Name", 24).Showing(ally.GetName()!).Setting<Label>(label => label.MinSize = 20)
+                        .AlongBottom(64, 14, 12)));
         return Ui.Screen("Allies", 0).Holding([Pictures.Tiles("Wall", "UI/plank_wall").Filling(), .. cards]);
     }
 }

@@ -8,7 +8,8 @@ public sealed class EnemyPictures : IGalleryScript
 {
     const int RowsPerZone = EnemyCollectionPath.RowsPerZone;
 
-    static readonly (int Index, Side Side)[] Raiders = [(1, Side.Left), (3, Side.Right), (5, Side.Right), (4, Side.Right), (7, Side.Left)];
+    static readonly (int Index, Side Side)[] Raiders =
+        [(1, Side.Left), (3, Side.Right), (5, Side.Right), (4, Side.Right), (7, Side.Left)];
 
     public void Shoot(Album album)
     {

@@ -32,7 +32,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The offset at which the content's top shows.</summary>
     float Top => -Range * (1 - Content.Pivot.Y);
 
-    float Offset { get => Content.AnchoredPosition.Y; set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value }; }
+    float Offset
+    {
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value };
+    }
 
     float Overshoot => Offset - Math.Clamp(Offset, Top, Top + Range);
 
@@ -42,7 +46,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnEndDrag(PointerEvent pointer) => dragging = false;
 
-    public void OnWheel(float notches) => (Offset, velocity) = (Math.Clamp(Offset - notches * PixelsPerNotch, Top, Top + Range), 0);
+    public void OnWheel(float notches) =>
+        (Offset, velocity) = (Math.Clamp(Offset - notches * PixelsPerNotch, Top, Top + Range), 0);
 
     protected internal override void OnLateFrame()
     {

@@ -31,7 +31,9 @@ public abstract class LayoutGroup : Component, ILayout
     private protected void Place(UiRect child, Vector2 corner, Vector2 size)
     {
         (child.AnchorMin, child.AnchorMax, child.SizeDelta) = (Align.TopLeft, Align.TopLeft, size);
-        child.AnchoredPosition = new(Padding.Left + corner.X + size.X * child.Pivot.X, -Padding.Top - corner.Y - size.Y * (1 - child.Pivot.Y));
+        child.AnchoredPosition = new(
+            Padding.Left + corner.X + size.X * child.Pivot.X,
+            -Padding.Top - corner.Y - size.Y * (1 - child.Pivot.Y));
     }
 
     private protected void FitTo(int axis, float content) =>

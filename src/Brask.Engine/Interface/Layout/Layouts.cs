@@ -41,7 +41,8 @@ public static class Layouts
 
     internal static void Invalidate(UiRect? rect)
     {
-        if (rect?.SceneObject is { IsActive: true } node && node.Get<ILayout>() is not (null or Label { Grows: Grows.Never }) && Queued.Add(rect))
+        if (rect?.SceneObject is { IsActive: true } node && node.Get<ILayout>() is not (null or Label { Grows: Grows.Never })
+            && Queued.Add(rect))
             Stale.Enqueue(rect);
     }
 }

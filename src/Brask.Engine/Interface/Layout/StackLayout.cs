@@ -15,7 +15,9 @@ public abstract class StackLayout(int axis) : LayoutGroup
     {
         var (content, shares) = (Spacing * Math.Max(children.Count - 1, 0), 0f);
         foreach (var child in children)
-            (content, shares) = Share(child) is > 0 and var share ? (content, shares + share) : (content + child.Size[axis] * Scale(child), shares);
+            (content, shares) = Share(child) is > 0 and var share
+                ? (content, shares + share)
+                : (content + child.Size[axis] * Scale(child), shares);
         if (FitsContent)
             FitTo(axis, content);
 
