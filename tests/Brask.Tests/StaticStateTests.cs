@@ -12,7 +12,7 @@ public sealed class StaticStateTests
     static IEnumerable<Type> GameTypes => BraskGame.Definition.Assemblies.SelectMany(assembly => assembly.GetTypes());
 
     [Fact]
-    public void NothingThatChangesSurvivesALaunch()
+    public void Nothing_that_changes_survives_a_launch()
     {
         Session.Empty().Dispose();
         LaunchState.Reset(BraskGame.Definition.Assemblies);
@@ -24,7 +24,7 @@ public sealed class StaticStateTests
     }
 
     [Fact]
-    public void GenericClassesWithStaticsHaveThemTracked()
+    public void Generic_classes_with_statics_have_them_tracked()
     {
         var untracked = GameTypes.Where(type => type.ContainsGenericParameters).Where(type =>
             (LaunchState.WritableStatics(type).Any() && type.TypeInitializer is null)

@@ -8,65 +8,71 @@ public sealed class SoundBank
 {
     public const int SampleRate = 44100;
 
-    private readonly Dictionary<string, Score> _groups = [];
-    private readonly Dictionary<string, Score> _tunes = [];
-    private readonly Dictionary<string, string[]> _playlists = [];
+    readonly Dictionary<string, Score> groups = [];
+    readonly Dictionary<string, Score> tunes = [];
+    readonly Dictionary<string, string[]> playlists = [];
 
     /// <exception cref="InvalidDataException">A file is broken; the message names it and the place.</exception>
     public SoundBank(string folder)
     {
-        var instruments = Path.Combine(folder, "instruments.json");
+        string instruments = Path.Combine(folder, "instruments.json");
         var orchestra = File.Exists(instruments) ? Orchestra.Read(instruments) : new Orchestra([]);
-        foreach (var path in AudioFile.In(Path.Combine(folder, "sounds"))) ReadGroups(path, orchestra);
-        foreach (var path in AudioFile.In(Path.Combine(folder, "tunes"))) ReadTune(path, orchestra);
+        foreach (string path in AudioFile.In(Path.Combine(folder, "sounds")))
+            ReadGroups(path, orchestra);
+        foreach (string path in AudioFile.In(Path.Combine(folder, "tunes")))
+            ReadTune(path, orchestra);
 
-        var playlists = Path.Combine(folder, "playlists.json");
-        if (File.Exists(playlists)) ReadPlaylists(playlists);
+        string playlistFile = Path.Combine(folder, "playlists.json");
+        if (File.Exists(playlistFile))
+            ReadPlaylists(playlistFile);
     }
 
-    public IReadOnlyCollection<string> Groups => _groups.Keys;
-    public IReadOnlyCollection<string> Tunes => _tunes.Keys;
+    public IReadOnlyCollection<string> Groups => groups.Keys;
+    public IReadOnlyCollection<string> Tunes => tunes.Keys;
 
-    public bool HasGroup(string group) => _groups.ContainsKey(group);
+    public bool HasGroup(string group) => groups.ContainsKey(group);
 
     /// <summary>The playlist's tunes in order, or null when there is no such playlist.</summary>
-    public IReadOnlyList<string>? Playlist(string name) => _playlists.GetValueOrDefault(name);
+    public IReadOnlyList<string>? Playlist(string name) => playlists.GetValueOrDefault(name);
 
     /// <summary>The group's mono samples, the same every time.</summary>
-    public float[] RenderGroup(string group) => _groups[group].Render();
+    public float[] RenderGroup(string group) => groups[group].Render();
 
     /// <summary>One seamless round of the tune in mono, the same every time.</summary>
-    public float[] RenderTune(string tune) => _tunes[tune].Render();
+    public float[] RenderTune(string tune) => tunes[tune].Render();
 
-    internal float Variation(string group) => _groups[group].Variation;
+    internal float Variation(string group) => groups[group].Variation;
 
-    private void ReadGroups(string path, Orchestra orchestra)
+    void ReadGroups(string path, Orchestra orchestra)
     {
         foreach (var (name, recipe) in AudioFile.Read<Dictionary<string, SoundRecipe>>(path))
         {
             AudioFile.Check(path, name, () =>
             {
-                if (!_groups.TryAdd(name, recipe.Arrange(orchestra))) throw new FormatException("another file has this group");
+                if (!groups.TryAdd(name, recipe.Arrange(orchestra)))
+                    throw new FormatException("another file has this group");
             });
         }
     }
 
-    private void ReadTune(string path, Orchestra orchestra)
+    void ReadTune(string path, Orchestra orchestra)
     {
-        var name = Path.GetFileNameWithoutExtension(path);
-        AudioFile.Check(path, name, () => _tunes[name] = AudioFile.Read<TuneSheet>(path).Arrange(orchestra));
+        string name = Path.GetFileNameWithoutExtension(path);
+        AudioFile.Check(path, name, () => tunes[name] = AudioFile.Read<TuneSheet>(path).Arrange(orchestra));
     }
 
-    private void ReadPlaylists(string path)
+    void ReadPlaylists(string path)
     {
-        foreach (var (name, tunes) in AudioFile.Read<Dictionary<string, string[]>>(path))
+        foreach (var (name, songs) in AudioFile.Read<Dictionary<string, string[]>>(path))
         {
             AudioFile.Check(path, name, () =>
             {
-                if (tunes.Length == 0) throw new FormatException("the playlist is empty");
-                if (tunes.Except(Tunes).FirstOrDefault() is { } tune) throw new FormatException($"there is no tune \"{tune}\"");
+                if (songs.Length == 0)
+                    throw new FormatException("the playlist is empty");
+                if (songs.Except(Tunes).FirstOrDefault() is { } tune)
+                    throw new FormatException($"there is no tune \"{tune}\"");
             });
-            _playlists[name] = tunes;
+            playlists[name] = songs;
         }
     }
 }

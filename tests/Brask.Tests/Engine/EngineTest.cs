@@ -1,4 +1,4 @@
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 /// <summary>Runs the engine with no game on it, and with only the asset files that a test writes.</summary>
 public abstract class EngineTest : IDisposable

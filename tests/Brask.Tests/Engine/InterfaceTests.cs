@@ -1,4 +1,4 @@
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class InterfaceTests() : EngineTest(
     ("text/en/Menu/a.json", """{ "sail": "Sail {0:N0} miles to {port}", "only": "English" }"""),
@@ -9,7 +9,7 @@ public sealed class InterfaceTests() : EngineTest(
     SceneObject Root => field ??= Scenes.Place(Ui.Screen("screen", 0));
 
     [Fact]
-    public void APressAndReleaseInOneFrameClicksTheTopMostTargetOrTheHandlerAboveIt()
+    public void A_press_and_release_in_one_frame_clicks_the_top_most_target_or_the_handler_above_it()
     {
         var top = Button("top").Holding(Ui.Node("icon", new Image()).Sized(900, 900));
         Scenes.Place(Ui.Screen("popups", 5).Holding(top.With(new CanvasGroup().As(out var group))));
@@ -24,7 +24,7 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     [Fact]
-    public void WhatSticksOutOfTheScreenCannotBeClickedThere()
+    public void What_sticks_out_of_the_screen_cannot_be_clicked_there()
     {
         Root.Holding(Button("wide").Sized(2 * Screen.Width, 200));
 
@@ -34,7 +34,7 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     [Fact]
-    public void ADragScrollsInsteadOfClickingAndTheListStaysInItsMask()
+    public void A_drag_scrolls_instead_of_clicking_and_the_list_stays_in_its_mask()
     {
         var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
             .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}")));
@@ -57,7 +57,7 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     [Fact]
-    public void LayoutFollowsTextActivityAndFlexibleSizes()
+    public void Layout_follows_text_activity_and_flexible_sizes()
     {
         var label = new Label { Grows = Grows.Taller, Text = "Ahoy" };
         var (wide, narrow) = (new LayoutElement { Flexible = new(3, 0) }, new LayoutElement { Flexible = new(1, 0) });
@@ -80,14 +80,14 @@ public sealed class InterfaceTests() : EngineTest(
     [InlineData("<color=#FF0000>Ahoy</color>", 60, false)]
     [InlineData("Ahoy there, all hands on deck and look lively", 30, true)]
     [InlineData("Backbordkanonenluke", 30, true)]
-    public void ALabelShrinksToFitAndOwnsUpWhenItCannot(string text, float size, bool overflows)
+    public void A_label_shrinks_to_fit_and_owns_up_when_it_cannot(string text, float size, bool overflows)
     {
         var label = Ui.Node("text").Sized(200, 70).Add(new Label { Text = text, Style = new(Font.Bold, 60) });
         Assert.Equal((size, overflows), (label.ShownSize, label.Overflows));
     }
 
     [Fact]
-    public void ALocalisedLabelFollowsTheLanguageWhichFallsBackOnTheFirst()
+    public void A_localised_label_follows_the_language_which_falls_back_on_the_first()
     {
         var text = new LocalizedString("Menu", "sail", 1200) { Variables = { ["port"] = new StringVariable { Value = "Kiel" } } };
         Root.Holding(Ui.Node("text", new Label().As(out var label), new LocalizedLabel { Text = text }));

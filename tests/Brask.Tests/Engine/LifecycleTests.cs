@@ -1,9 +1,9 @@
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class LifecycleTests : EngineTest
 {
     [Fact]
-    public void ActivationWakesByExecutionOrderAndOnlyWhatWokeHearsOfItsEnd()
+    public void Activation_wakes_by_execution_order_and_only_what_woke_hears_of_its_end()
     {
         var sleeper = new SceneObject("c", new Spy(Heard.Add)).Inactive();
         var root = new SceneObject("a", new Spy(Heard.Add)).Holding(new SceneObject("b", new EarlySpy(Heard.Add)), sleeper);
@@ -23,7 +23,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void AFaultInOneHookIsLoggedAndTheFrameGoesOn()
+    public void A_fault_in_one_hook_is_logged_and_the_frame_goes_on()
     {
         var failing = new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0);
         Scenes.Place(new("a", failing, new Spy(Heard.Add)));
@@ -33,7 +33,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ASceneLoadSparesKeptObjectsAndAFailedOneSparesAll()
+    public void A_scene_load_spares_kept_objects_and_a_failed_one_spares_all()
     {
         var (kept, other) = (Scenes.Place(new("kept")), Scenes.Place(new("other")));
         Scenes.Keep(kept);
@@ -45,7 +45,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineStopsWithItsObjectButATaskOnlyWithItsToken()
+    public void A_routine_stops_with_its_object_but_a_task_only_with_its_token()
     {
         var owner = Scenes.Place(new("owner"));
         using var cancel = new CancellationTokenSource();
@@ -72,7 +72,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ALongFrameIsClampedAndAPausedOneHasNoFixedSteps()
+    public void A_long_frame_is_clamped_and_a_paused_one_has_no_fixed_steps()
     {
         var counter = Scenes.Place(new("a")).Add<StepCounter>();
         App.Step(30);
@@ -82,7 +82,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPlaceUnderAMirroredAndScaledParent()
+    public void Reparenting_keeps_the_world_place_under_a_mirrored_and_scaled_parent()
     {
         var parent = Scenes.Place(new SceneObject("parent").At(3, 1).Scaled(2)).Transform;
         parent.LocalRotation = Rotations.Euler(0, 180, 0);
@@ -95,7 +95,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ARelaunchForgetsAllButTheSave()
+    public void A_relaunch_forgets_all_but_the_save()
     {
         Settings.SetInt("gold", 7);
         Scenes.Place(new("left over"));

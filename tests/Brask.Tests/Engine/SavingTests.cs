@@ -1,4 +1,4 @@
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class SavingTests : EngineTest
 {
@@ -8,7 +8,7 @@ public sealed class SavingTests : EngineTest
     [InlineData("")]
     [InlineData("{ \"gold\": 1")]
     [InlineData("[1, 2]")]
-    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
     {
         Write(gold: 7);
         Files.With(Save, damage).With($"{Save}.damaged-1", "earlier");
@@ -20,7 +20,7 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsNeverReplacedAndItsCopyStandsIn()
+    public void A_file_that_cannot_be_read_is_never_replaced_and_its_copy_stands_in()
     {
         Game.ExpectError("could not be read");
         Write(gold: 7);
@@ -35,7 +35,7 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileWholeAndIsTriedAgain()
+    public void A_failed_write_leaves_the_old_file_whole_and_is_tried_again()
     {
         Game.ExpectError("could not be saved");
         Write(gold: 7);
@@ -50,7 +50,7 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void AValueOfTheWrongTypeReadsAsItsDefault()
+    public void A_value_of_the_wrong_type_reads_as_its_default()
     {
         var stored = SettingsFormat.Read(
             """{ "text": "x", "huge": 99999999999, "part": 1.5, "whole": 2, "list": [1] }"""u8.ToArray())!;
@@ -63,7 +63,7 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void ADataFolderServesOneGameAtATime()
+    public void A_data_folder_serves_one_game_at_a_time()
     {
         using (DataFolder.Claim(Files.Path))
             Assert.Null(DataFolder.Claim(Files.Path));
@@ -72,7 +72,7 @@ public sealed class SavingTests : EngineTest
     }
 
     [Fact]
-    public void ALogNeverOutgrowsItsCap()
+    public void A_log_never_outgrows_its_cap()
     {
         var log = new CappedFile(Files["game.log"], capacity: 100);
         for (int line = 0; line < 500; line++)

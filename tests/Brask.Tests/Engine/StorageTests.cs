@@ -1,7 +1,7 @@
 using Brask.Runtime;
 using Vossel.Serialization;
 
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class StorageTests() : EngineTest(
     ("data/Holds/Fore.json",
@@ -16,7 +16,7 @@ public sealed class StorageTests() : EngineTest(
     public interface ICargo;
 
     [Fact]
-    public void ACopyPointsAtItselfSharesAssetsAndCopiesPlainObjects()
+    public void A_copy_points_at_itself_shares_assets_and_copies_plain_objects()
     {
         var (hold, outsider) = (new Hold(), new SceneObject("outsider"));
         var barrel = new Barrel { Litres = 3 };
@@ -41,7 +41,7 @@ public sealed class StorageTests() : EngineTest(
     }
 
     [Fact]
-    public void ADataFileNamesItsTypesAndRefersToOtherAssets()
+    public void A_data_file_names_its_types_and_refers_to_other_assets()
     {
         var hold = Assets.Load<Hold>("Root/Holds/Fore");
         Assert.Equal(40, Assert.IsType<Barrel>(hold.Cargo[0]).Litres);
@@ -56,11 +56,11 @@ public sealed class StorageTests() : EngineTest(
     [InlineData("Dangling", "Dangling.json, at Dangling.Held: There is no asset at 'Holds/Aft'")]
     [InlineData("Torn", "Torn.json, line 3")]
     [InlineData("Holds/Spare/2", "no asset at 'Holds/Spare/2'")]
-    public void ABrokenDataFileIsNamedWithThePlace(string address, string message) =>
+    public void A_broken_data_file_is_named_with_the_place(string address, string message) =>
         Assert.Contains(message, Assets.LoadAsync<Hold>(address).Failure?.Message);
 
     [Fact]
-    public void HolderListsAreReusedInPlaceAndFollowTheValuesInLength()
+    public void Holder_lists_are_reused_in_place_and_follow_the_values_in_length()
     {
         List<Entry<ICargo>>? holders = [new(), new(), new()];
         var first = holders[0];
@@ -76,7 +76,7 @@ public sealed class StorageTests() : EngineTest(
     }
 
     [Fact]
-    public void StoredPairsKeepTheFirstOfARepeatedKeyAndRefuseToBeStoredOver()
+    public void Stored_pairs_keep_the_first_of_a_repeated_key_and_refuse_to_be_stored_over()
     {
         List<SerializedKeyValue<string, int>>? pairs =
             [new() { Key = "a", Value = 1 }, new() { Key = "a", Value = 2 }, new() { Key = "b", Value = 3 }];

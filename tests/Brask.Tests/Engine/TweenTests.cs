@@ -1,11 +1,11 @@
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class TweenTests : EngineTest
 {
     Transform Box => field ??= Scenes.Place(new("box")).Transform;
 
     [Fact]
-    public void ATweenReadsItsStartOnTheNextUpdateAndEasesOut()
+    public void A_tween_reads_its_start_on_the_next_update_and_eases_out()
     {
         Box.TweenX(20, 1);
         Box.Position = new(10, 0, 0);
@@ -14,7 +14,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ASequenceAppendsJoinsAndNestsInUnscaledTime()
+    public void A_sequence_appends_joins_and_nests_in_unscaled_time()
     {
         Clock.TimeScale = 0;
         var sequence = new Sequence(Box).Unscaled()
@@ -34,7 +34,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(true, "step, done")]
     [InlineData(false, "done")]
-    public void CompletingJumpsToTheEnd(bool withCallbacks, string heard)
+    public void Completing_jumps_to_the_end(bool withCallbacks, string heard)
     {
         new Sequence(this).Append(Box.TweenX(4, 1)).AppendCallback(() => Heard.Add("step")).OnComplete(() => Heard.Add("done"));
         Tweens.Kill(Box);
@@ -45,7 +45,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ASequenceEndsQuietlyWhenWhatItMovesIsGone()
+    public void A_sequence_ends_quietly_when_what_it_moves_is_gone()
     {
         var sequence = new Sequence().Append(Box.TweenX(4, 1)).AppendCallback(() => Heard.Add("too late"));
         Game.Step(5);
@@ -56,7 +56,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void LoopsRunBackAndForthOrStartOver()
+    public void Loops_run_back_and_forth_or_start_over()
     {
         Tweens.Typing(Box, "..", 0.5f, Heard.Add).Eased(Ease.Linear).Looping(yoyo: true);
         Game.Run(1.2f);
@@ -69,7 +69,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void PunchesAndShakesMoveAndComeBackToRest()
+    public void Punches_and_shakes_move_and_come_back_to_rest()
     {
         Box.PunchScale(new(0.5f), 0.4f);
         Box.ShakePosition(0.4f, 1);

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Tests;
+namespace Brask.Tests.Engine;
 
 public sealed class WorldTests() : EngineTest(
     ("art/crab.svg", """
@@ -21,7 +21,7 @@ public sealed class WorldTests() : EngineTest(
     ("art/typo.json", """{ "Idle": { "length": 1, "tracks": { "claw.z": [[0, 0]] } } }"""))
 {
     [Fact]
-    public void AFigureIsDrawnInItsOwnOrderMirrorsAndFlashes()
+    public void A_figure_is_drawn_in_its_own_order_mirrors_and_flashes()
     {
         Scenes.Place(new("camera", new Camera { Size = 9.6f }));
         var material = new Material();
@@ -36,7 +36,7 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Fact]
-    public void ATriggerWaitsForTheRunningBlowAndAFloatSetsItsPace()
+    public void A_trigger_waits_for_the_running_blow_and_a_float_sets_its_pace()
     {
         var animator = new StateAnimator { Motions = Assets.Load<MotionSet>("crab"), SpeedFloats = { ["Attack"] = "Pace" } };
         var crab = Scenes.Place(Assets.Load<Figure>("crab").Build().With(animator));
@@ -52,7 +52,7 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Fact]
-    public void BrokenArtIsNamedWithThePlace()
+    public void Broken_art_is_named_with_the_place()
     {
         Assert.Contains("torn.svg, line 3", Assets.LoadAsync<Sprite>("torn").Failure?.Message);
         Assert.Contains("typo.json, at Idle.claw.z", Assets.LoadAsync<MotionSet>("typo").Failure?.Message);
@@ -60,7 +60,7 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Fact]
-    public void APooledEffectComesBackWhenItsLastParticleHasDied()
+    public void A_pooled_effect_comes_back_when_its_last_particle_has_died()
     {
         var pool = Scenes.Place(new("pool")).Add(new SpawnPool { PoolName = "effects" });
         var late = new ParticleEmitter { Style = new(Assets.Load<Sprite>("crab")) { Burst = 3, Delay = 0.5f, Lifetime = 0.5f } };
@@ -83,7 +83,7 @@ public sealed class WorldTests() : EngineTest(
     [InlineData(3, 0.4f, 0, 0, 0, "box", 3)]
     [InlineData(0, 0, 1, 0, 1.5f, null, 0)]
     [InlineData(3, 0.6f, 0, 0, 0, null, 0)]
-    public void ARayHitsTheNearestCollider(float x, float y, float dx, float dy, float distance, string? name, float hitX)
+    public void A_ray_hits_the_nearest_collider(float x, float y, float dx, float dy, float distance, string? name, float hitX)
     {
         Scenes.Place(new SceneObject("ball", new CircleCollider()).At(6, 0).Scaled(2));
         Scenes.Place(new SceneObject("box", new BoxCollider { Size = new(1, 2) }).At(3, 0).Turned(90));
@@ -93,7 +93,7 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Fact]
-    public void ASplineIsTravelledAtAnEvenPace()
+    public void A_spline_is_travelled_at_an_even_pace()
     {
         var path = Scenes.Place(new("path")).Add(new Spline { Points = [new(0, 0), new(2, 0), new(9, 3), new(0, 4)] });
         for (int i = 0; i < 100; i++)

@@ -1,11 +1,11 @@
 namespace Brask.Engine;
 
 /// <summary>A gain that glides to the value asked for, since a jump would click.</summary>
-internal struct SmoothGain
+struct SmoothGain
 {
-    private const float Step = 1 / (0.04f * SoundBank.SampleRate);
+    const float Step = 1 / (0.04f * SoundBank.SampleRate);
 
-    private float _gain;
+    float gain;
 
-    public float Toward(float target) => _gain += Math.Clamp(target - _gain, -Step, Step);
+    public float Toward(float target) => gain += Math.Clamp(target - gain, -Step, Step);
 }

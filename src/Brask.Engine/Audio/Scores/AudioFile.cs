@@ -4,9 +4,9 @@ using System.Text.Json.Serialization;
 namespace Brask.Engine;
 
 /// <summary>Reads the audio folder's JSON strictly, and reports every fault with its file and place.</summary>
-internal static class AudioFile
+static class AudioFile
 {
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -25,7 +25,7 @@ internal static class AudioFile
         {
             var json = File.ReadAllBytes(path);
             RejectNulls(json, path);
-            return JsonSerializer.Deserialize<T>(json, Options)!;
+            return JsonSerializer.Deserialize<T>(json, strict)!;
         }
         catch (JsonException fault)
         {
@@ -47,13 +47,14 @@ internal static class AudioFile
     }
 
     // The serialiser lets a null through inside lists and dictionaries.
-    private static void RejectNulls(ReadOnlySpan<byte> json, string path)
+    static void RejectNulls(ReadOnlySpan<byte> json, string path)
     {
         var reader = new Utf8JsonReader(json);
         while (reader.Read())
         {
-            if (reader.TokenType != JsonTokenType.Null) continue;
-            var line = json[..(int)reader.TokenStartIndex].Count((byte)'\n') + 1;
+            if (reader.TokenType != JsonTokenType.Null)
+                continue;
+            int line = json[..(int)reader.TokenStartIndex].Count((byte)'\n') + 1;
             throw new InvalidDataException($"{path}, line {line}: null is not allowed");
         }
     }

@@ -1,7 +1,7 @@
 namespace Brask.Engine;
 
 /// <summary>The instruments that sounds and tunes share, each a stack of patches.</summary>
-internal sealed class Orchestra(Dictionary<string, Patch[]> instruments)
+sealed class Orchestra(Dictionary<string, Patch[]> instruments)
 {
     public static Orchestra Read(string path)
     {

@@ -1,15 +1,15 @@
 namespace Brask.Engine;
 
 /// <summary>One patch playing one note.</summary>
-internal readonly record struct Cue(Patch Patch, Note Note);
+readonly record struct Cue(Patch Patch, Note Note);
 
 /// <summary>A sound or a tune, checked and ready to render.</summary>
 /// <param name="Cues">What is played.</param>
 /// <param name="Room">How much of the room is heard.</param>
 /// <param name="Loudness">In decibels below full scale: a sound's loudest moment, or a loop's average.</param>
-internal sealed record Score(Cue[] Cues, float Room, float Loudness)
+sealed record Score(Cue[] Cues, float Room, float Loudness)
 {
-    private const float Moment = 0.15f;
+    const float Moment = 0.15f;
 
     /// <summary>Seconds, for a score that loops.</summary>
     public float? LoopLength { get; init; }
@@ -20,12 +20,14 @@ internal sealed record Score(Cue[] Cues, float Room, float Loudness)
     public float[] Render()
     {
         var synthesiser = new Synthesiser();
-        foreach (var (patch, note) in Cues) synthesiser.Play(patch, note);
+        foreach (var (patch, note) in Cues)
+            synthesiser.Play(patch, note);
         var track = synthesiser.ToTrack(Room > 0 ? Reverb.Tail : Moment);
         Reverb.Apply(track, Room);
         Signal.Polish(track);
 
-        if (LoopLength is { } seconds) track = Signal.Loop(track, Signal.Samples(seconds));
+        if (LoopLength is { } seconds)
+            track = Signal.Loop(track, Signal.Samples(seconds));
         Signal.Normalise(track, Loudness, Signal.Samples(LoopLength ?? Moment));
         return LoopLength is null ? Signal.Trim(track) : track;
     }

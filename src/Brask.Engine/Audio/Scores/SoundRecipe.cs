@@ -1,7 +1,7 @@
 namespace Brask.Engine;
 
 /// <summary>A sound group as it is written down: layers of its own, and phrases for the shared instruments.</summary>
-internal sealed record SoundRecipe
+sealed record SoundRecipe
 {
     public required float Loudness { get; init; }
     public float Room { get; init; }
@@ -16,14 +16,15 @@ internal sealed record SoundRecipe
     public Score Arrange(Orchestra orchestra)
     {
         Cue[] cues = [.. Layers.Select(CueOf), .. Phrases.SelectMany(phrase => phrase.Cues(orchestra))];
-        if (cues.Length == 0) throw new FormatException("there is nothing to play");
+        if (cues.Length == 0)
+            throw new FormatException("there is nothing to play");
         return new Score(cues, Room, Loudness) { Variation = Variation ?? (Phrases.Length == 0 ? 0.06f : 0) };
     }
 
-    private static Cue CueOf(Patch layer)
+    static Cue CueOf(Patch layer)
     {
         layer.Validate();
-        var length = layer.Length ?? throw new FormatException("a layer needs a length");
+        float length = layer.Length ?? throw new FormatException("a layer needs a length");
         return new Cue(layer, new Note(Start: 0, length, Frequency: 1, Gain: 1));
     }
 

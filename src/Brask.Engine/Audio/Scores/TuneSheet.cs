@@ -1,7 +1,7 @@
 namespace Brask.Engine;
 
 /// <summary>A tune as it is written down: sections in <see cref="Notation"/>, and the order to play them in.</summary>
-internal sealed record TuneSheet
+sealed record TuneSheet
 {
     public required float BarsPerMinute { get; init; }
     public required int StepsPerBar { get; init; }
@@ -17,7 +17,7 @@ internal sealed record TuneSheet
     /// <summary>For each section, each instrument's rows of bars. A part shorter than the longest beside it repeats.</summary>
     public required Dictionary<string, Dictionary<string, string[]>> Sections { get; init; }
 
-    private float Step => 60 / BarsPerMinute / StepsPerBar;
+    float Step => 60 / BarsPerMinute / StepsPerBar;
 
     /// <exception cref="FormatException">The sheet cannot be played.</exception>
     public Score Arrange(Orchestra orchestra)
@@ -28,16 +28,17 @@ internal sealed record TuneSheet
             throw new FormatException($"the mix names \"{idle}\", which plays in no section");
 
         var cues = new List<Cue>();
-        var position = 0;
-        foreach (var passage in Form)
+        int position = 0;
+        foreach (string passage in Form)
         {
             var parts = passage.Split('+').SelectMany(Parts).ToList();
-            var steps = parts.Max(part => part.Line.Steps);
+            int steps = parts.Max(part => part.Line.Steps);
             foreach (var (instrument, line) in parts)
             {
-                if (steps % line.Steps != 0) throw new FormatException($"{instrument} does not fit evenly into \"{passage}\"");
-                var gain = Mix.GetValueOrDefault(instrument, 1);
-                for (var offset = 0; offset < steps; offset += line.Steps)
+                if (steps % line.Steps != 0)
+                    throw new FormatException($"{instrument} does not fit evenly into \"{passage}\"");
+                float gain = Mix.GetValueOrDefault(instrument, 1);
+                for (int offset = 0; offset < steps; offset += line.Steps)
                     cues.AddRange(orchestra.Cues(instrument, line.Notes((position + offset) * Step, Step, gain)));
             }
 
@@ -47,7 +48,7 @@ internal sealed record TuneSheet
         return new Score([.. cues], Room, Loudness) { LoopLength = position * Step };
     }
 
-    private IEnumerable<(string Instrument, Notation Line)> Parts(string section) =>
+    IEnumerable<(string Instrument, Notation Line)> Parts(string section) =>
         Sections.GetValueOrDefault(section) is { Count: > 0 } parts
             ? parts.Select(part => (part.Key, new Notation(string.Join('|', part.Value), StepsPerBar)))
             : throw new FormatException($"the section \"{section}\" is missing or empty");

@@ -1,22 +1,22 @@
 namespace Brask.Engine;
 
 /// <summary>The raw signal that a <see cref="Patch"/> shapes.</summary>
-internal enum Waveform { Sine, Triangle, Saw, Square, Pulse, Noise, Pluck }
+enum Waveform { Sine, Triangle, Saw, Square, Pulse, Noise, Pluck }
 
 /// <summary>A steady wobble: its rate in hertz, and its depth as a share of the wobbled value.</summary>
-internal readonly record struct Wobble(float Rate, float Depth)
+readonly record struct Wobble(float Rate, float Depth)
 {
     public float At(float time) => Depth == 0 ? 0 : Depth * MathF.Sin(MathF.Tau * Rate * time);
 }
 
 /// <summary>Frequency modulation of a sine by another at a ratio of its pitch: bells, metal, growls.</summary>
-internal readonly record struct Modulator(float Ratio, float Depth);
+readonly record struct Modulator(float Ratio, float Depth);
 
 /// <summary>
 /// One layer of a sound or an instrument: a waveform, its filters and its envelope. Times are in seconds. A sweep is a list of
 /// frequencies, spread evenly over the layer's length.
 /// </summary>
-internal sealed record Patch
+sealed record Patch
 {
     public Waveform Wave { get; init; }
 

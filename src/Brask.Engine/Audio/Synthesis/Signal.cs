@@ -1,10 +1,10 @@
 namespace Brask.Engine;
 
 /// <summary>Units, and the finishing steps that sounds and tunes share.</summary>
-internal static class Signal
+static class Signal
 {
-    private const float HighestPeak = 0.89f;
-    private const float Inaudible = 0.002f;
+    const float HighestPeak = 0.89f;
+    const float Inaudible = 0.002f;
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * SoundBank.SampleRate);
 
@@ -14,17 +14,21 @@ internal static class Signal
     public static void Polish(Span<float> track)
     {
         ToneFilter rumble = new(35), edge = new(10_000);
-        foreach (ref var sample in track) sample = edge.Next(rumble.Next(sample).High).Low;
+        foreach (ref float sample in track)
+            sample = edge.Next(rumble.Next(sample).High).Low;
     }
 
     /// <summary>Scales the track so that its loudest window is at the given decibels, or as near as its peak allows.</summary>
     public static void Normalise(Span<float> track, float loudness, int window)
     {
-        var peak = 0f;
-        foreach (var sample in track) peak = MathF.Max(peak, MathF.Abs(sample));
-        if (peak == 0) return;
-        var gain = MathF.Min(Gain(loudness) / LoudestLevel(track, window), HighestPeak / peak);
-        foreach (ref var sample in track) sample *= gain;
+        float peak = 0f;
+        foreach (float sample in track)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        if (peak == 0)
+            return;
+        float gain = MathF.Min(Gain(loudness) / LoudestLevel(track, window), HighestPeak / peak);
+        foreach (ref float sample in track)
+            sample *= gain;
     }
 
     /// <summary>The track without its inaudible end.</summary>
@@ -35,24 +39,26 @@ internal static class Signal
     public static float[] Loop(float[] track, int length)
     {
         var loop = new float[length];
-        for (var i = 0; i < track.Length; i++) loop[i % length] += track[i];
+        for (int i = 0; i < track.Length; i++)
+            loop[i % length] += track[i];
         return loop;
     }
 
     // Deep bass is left out of the measure, since the ear and small speakers make little of it.
-    private static float LoudestLevel(ReadOnlySpan<float> track, int window)
+    static float LoudestLevel(ReadOnlySpan<float> track, int window)
     {
         ToneFilter entering = new(120), leaving = new(120);
         double energy = 0, most = 0;
-        for (var i = 0; i < track.Length; i++)
+        for (int i = 0; i < track.Length; i++)
         {
             energy += Power(entering.Next(track[i]).High);
-            if (i >= window) energy -= Power(leaving.Next(track[i - window]).High);
+            if (i >= window)
+                energy -= Power(leaving.Next(track[i - window]).High);
             most = Math.Max(most, energy);
         }
 
         return (float)Math.Sqrt(most / window);
     }
 
-    private static double Power(double sample) => sample * sample;
+    static double Power(double sample) => sample * sample;
 }

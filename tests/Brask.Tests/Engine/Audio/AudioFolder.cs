@@ -1,20 +1,16 @@
 namespace Brask.Tests.Engine;
 
 /// <summary>A temporary audio folder. Its instruments are a sine "tone" and a plucked "string". Files use ' for ".</summary>
-internal sealed class AudioFolder : IDisposable
+sealed class AudioFolder : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brask-audio");
+    readonly TempFolder folder = new();
 
-    public AudioFolder()
-    {
-        _folder.CreateSubdirectory("sounds");
-        _folder.CreateSubdirectory("tunes");
+    public AudioFolder() =>
         With("instruments.json", "{'tone': [{'wave': 'Sine', 'fall': 0}], 'string': [{'wave': 'Pluck', 'lowpass': [300]}]}");
-    }
 
     public AudioFolder With(string file, string json)
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, file), json.Replace('\'', '"'));
+        folder.With(file, json.Replace('\'', '"'));
         return this;
     }
 
@@ -23,7 +19,7 @@ internal sealed class AudioFolder : IDisposable
         "{'bars_per_minute': 60, 'steps_per_bar': 4, 'loudness': -20, 'form': ['a'], 'sections': {'a': {'tone': ['"
         + bar + "']}}}";
 
-    public SoundBank Open() => new(_folder.FullName);
+    public SoundBank Open() => new(folder.Path);
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 }

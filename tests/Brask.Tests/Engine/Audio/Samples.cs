@@ -1,7 +1,7 @@
 namespace Brask.Tests.Engine;
 
 /// <summary>Measurements of rendered audio.</summary>
-internal static class Samples
+static class Samples
 {
     public static float Peak(this float[] samples) => samples.Max(MathF.Abs);
 

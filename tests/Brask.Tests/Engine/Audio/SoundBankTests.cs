@@ -2,12 +2,12 @@ namespace Brask.Tests.Engine;
 
 public class SoundBankTests
 {
-    private readonly Lazy<SoundBank> _shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets", "audio")));
+    readonly Lazy<SoundBank> shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets", "audio")));
 
     [Fact]
     public void Every_group_is_audible_unclipped_and_ends_quietly()
     {
-        var bank = _shipped.Value;
+        var bank = shipped.Value;
         Assert.NotEmpty(bank.Groups);
         Assert.All(bank.Groups, group =>
         {
@@ -22,7 +22,7 @@ public class SoundBankTests
     [Fact]
     public void Every_tune_is_audible_throughout_unclipped_and_loops_without_a_click()
     {
-        var bank = _shipped.Value;
+        var bank = shipped.Value;
         Assert.NotEmpty(bank.Tunes);
         Assert.All(bank.Tunes, tune =>
         {
@@ -58,7 +58,7 @@ public class SoundBankTests
     {
         using var folder = new AudioFolder().With(file, json);
 
-        var message = Assert.Throws<InvalidDataException>(folder.Open).Message;
+        string message = Assert.Throws<InvalidDataException>(folder.Open).Message;
 
         Assert.Contains(Path.GetFileName(file), message);
         Assert.Contains(place, message);

@@ -2,7 +2,7 @@ namespace Brask.Tests.Engine;
 
 public sealed class SoundBoardTests : IDisposable
 {
-    private readonly SoundBoard _board;
+    readonly SoundBoard board;
 
     public SoundBoardTests()
     {
@@ -10,22 +10,22 @@ public sealed class SoundBoardTests : IDisposable
             .With("sounds/a.json", "{'hum': {'loudness': -9, 'layers': [{'pitch': [300], 'length': 1, 'fall': 0}]}}")
             .With("tunes/low.json", AudioFolder.Tune("A3:4"))
             .With("tunes/rising.json", AudioFolder.Tune("A4:4 | A4:4 | A5:4"));
-        _board = new SoundBoard(folder.Open());
-        _board.WaitUntilSynthesised();
+        board = new SoundBoard(folder.Open());
+        board.WaitUntilSynthesised();
     }
 
-    public void Dispose() => _board.Dispose();
+    public void Dispose() => board.Dispose();
 
     [Fact]
     public void A_pile_of_loud_sounds_stays_within_full_scale_and_allocates_nothing()
     {
-        _board.PlayTune("low");
+        board.PlayTune("low");
         var buffer = Render(0.05f);
-        for (var i = 0; i < 20; i++)
+        for (int i = 0; i < 20; i++)
         {
-            _board.Play("hum", 5);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _board.Render(buffer);
+            board.Play("hum", 5);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            board.Render(buffer);
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
             Assert.InRange(buffer.Peak(), 0.3, 0.999);
         }
@@ -39,7 +39,7 @@ public sealed class SoundBoardTests : IDisposable
     {
         var sounds = Enumerable.Range(0, differentSounds).Select(_ => new short[200_000]).ToArray();
         var voices = new EffectVoices();
-        for (var i = 0; i < 50; i++)
+        for (int i = 0; i < 50; i++)
         {
             voices.Start(sounds[i % differentSounds], volume: 1, speed: 1);
             voices.AddTo(new float[samplesBetween]);
@@ -53,7 +53,7 @@ public sealed class SoundBoardTests : IDisposable
     {
         var pitches = Enumerable.Range(0, 5).Select(_ =>
         {
-            _board.Play("hum", 1);
+            board.Play("hum", 1);
             return Math.Round(Render(1.5f)[4000..30000].Pitch());
         }).ToList();
 
@@ -64,11 +64,11 @@ public sealed class SoundBoardTests : IDisposable
     [Fact]
     public void Tunes_cross_fade_play_on_when_asked_for_again_and_loop()
     {
-        _board.PlayTune("low");
+        board.PlayTune("low");
         var before = Render(1.3f);
-        _board.PlayTune("rising");
+        board.PlayTune("rising");
         float[] change = [.. before[^100..], .. Render(2.1f)];
-        _board.PlayTune("rising");
+        board.PlayTune("rising");
 
         Assert.InRange(change.LargestJump(), 0, 0.03);
         Assert.InRange(Render(0.8f).Pitch(), 875, 885);
@@ -79,22 +79,22 @@ public sealed class SoundBoardTests : IDisposable
     [Fact]
     public void Each_gain_fades_its_own_side_only()
     {
-        _board.PlayTune("low");
+        board.PlayTune("low");
         Render(1.2f);
-        _board.Play("hum", 1);
-        _board.EffectsGain = 0;
+        board.Play("hum", 1);
+        board.EffectsGain = 0;
         Render(0.1f);
         Assert.InRange(Render(0.2f).Pitch(), 218, 222);
 
-        _board.MusicGain = 0;
+        board.MusicGain = 0;
         Assert.True(Render(0.1f).Peak() > 0.05);
         Assert.Equal(0, Render(0.1f).Peak());
     }
 
-    private float[] Render(float seconds)
+    float[] Render(float seconds)
     {
         var samples = new float[Signal.Samples(seconds)];
-        _board.Render(samples);
+        board.Render(samples);
         return samples;
     }
 }

@@ -4,7 +4,7 @@ using Brask.Runtime.Timer;
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
 
-namespace Brask.Tests.MiniGames;
+namespace Brask.Tests.Campaign;
 
 /// <summary>One mini-game on the real battle screen, with no enemies about and the ship at half health.</summary>
 sealed class Booth<T> : IDisposable where T : AMiniGame

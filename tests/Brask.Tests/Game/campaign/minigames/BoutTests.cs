@@ -4,7 +4,7 @@ using Brask.Runtime.Stuffs;
 using Brask.Runtime.Timer;
 using GameRuntime.Economy;
 
-namespace Brask.Tests.MiniGames;
+namespace Brask.Tests.Campaign;
 
 /// <summary>What all the mini-games have in common: their turn in a fight, the clock and the pay-out.</summary>
 public sealed class BoutTests

@@ -2,7 +2,7 @@ using Brask.Runtime;
 using Brask.Runtime.MiniGame;
 using GameRuntime.Economy;
 
-namespace Brask.Tests.MiniGames;
+namespace Brask.Tests.Campaign;
 
 /// <summary>The rules that each mini-game has for itself.</summary>
 public sealed class GameRuleTests
