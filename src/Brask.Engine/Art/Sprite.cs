@@ -9,8 +9,6 @@ public sealed class Sprite : Asset
     /// <summary>Art units in one world unit. In the interface an art unit is a pixel of the canvas.</summary>
     public const float UnitsPerWorldUnit = 100;
 
-    const float LongestSide = 4096;
-
     static readonly Lock parsing = new();
 
     readonly string file;
@@ -57,7 +55,7 @@ public sealed class Sprite : Asset
     {
         var (source, covered) = Parsed();
         var bounds = Trimmed ? SKRect.Inflate(covered, 1 / scale, 1 / scale) : covered;
-        int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * scale), 1, LongestSide);
+        int Pixels(float length) => Raster.Side(length * scale);
         using var surface = SKSurface.Create(new SKImageInfo(Pixels(bounds.Width), Pixels(bounds.Height), SKColorType.Rgba8888));
         surface.Canvas.Scale(Pixels(bounds.Width) / bounds.Width, Pixels(bounds.Height) / bounds.Height);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);

@@ -45,12 +45,22 @@ public sealed class Image : Renderer
         if (FillAmount < 1)
             area = ClipToFill(painter.Target, area);
 
-        float sweep = (Get<Shine>() is { IsRunning: true } shine ? shine.Effect : Effect)?.Sweep ?? 1;
-        if (sweep < 1)
-            painter.Target.SaveLayer(Painter.ToSkia(area), null);
-        DrawPicture(painter, area);
-        if (sweep < 1)
-            ImageEffect.DrawGlint(painter.Target, area, sweep);
+        var color = Color * (Effect?.Tint ?? Color.White);
+        if (Sprite is null)
+        {
+            painter.Fill(area, color);
+        }
+        else
+        {
+            painter.UseInk(color, Material);
+            Draw(Sprite, painter, area);
+            if ((Get<Shine>() is { IsRunning: true } shine ? shine.Effect : Effect)?.Sweep is < 1 and float sweep)
+            {
+                ImageEffect.BeginGlint(painter, area, sweep);
+                Draw(Sprite, painter, area);
+            }
+        }
+
         painter.Target.RestoreToCount(depth);
     }
 
@@ -63,22 +73,14 @@ public sealed class Image : Renderer
         canvas.ClipPath(path, antialias: true);
     }
 
-    void DrawPicture(Painter painter, Rect area)
+    void Draw(Sprite sprite, Painter painter, Rect area)
     {
-        var color = Color * (Effect?.Tint ?? Color.White);
-        if (Sprite is null)
-        {
-            painter.Fill(area, color);
-            return;
-        }
-
-        painter.UseInk(color, Material);
         if (Tiled)
-            painter.DrawTiled(Sprite, area, Sprite.Size * PatternScale, TileOffset);
-        else if (Sprite.IsSliced && !KeepsShape)
-            painter.DrawSliced(Sprite, area, PatternScale);
+            painter.DrawTiled(sprite, area, sprite.Size * PatternScale, TileOffset);
+        else if (sprite.IsSliced && !KeepsShape)
+            painter.DrawSliced(sprite, area, PatternScale);
         else
-            painter.Draw(Sprite, area);
+            painter.Draw(sprite, area);
     }
 
     /// <summary>Returns the area to draw into: a sliced bar shortens, so that its far end keeps its cap.</summary>

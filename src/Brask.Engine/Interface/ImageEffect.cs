@@ -1,19 +1,12 @@
-using SkiaSharp;
-
 namespace Brask.Engine;
 
 /// <summary>A finish for images: a tint, and a glint that sweeps across now and then.</summary>
 public sealed class ImageEffect : DataAsset
 {
     const float SweepSeconds = 0.7f;
+    const float Slant = 0.4f;
 
-    static readonly SKPaint glint = new()
-    {
-        BlendMode = SKBlendMode.SrcATop,
-        Shader = SKShader.CreateLinearGradient(
-            new(-1, -0.4f), new(1, 0.4f),
-            [new(255, 255, 255, 0), new(255, 255, 255, 170), new(255, 255, 255, 0)], SKShaderTileMode.Clamp),
-    };
+    static readonly Material washedOut = new() { Flash = 1 };
 
     public Color Tint = Color.White;
 
@@ -23,13 +16,18 @@ public sealed class ImageEffect : DataAsset
     /// <summary>How far the glint has come; 1 or more between glints.</summary>
     internal float Sweep => GlintEvery > 0 ? (float)(Clock.UnscaledTime % GlintEvery) / SweepSeconds : 1;
 
-    internal static void DrawGlint(SKCanvas canvas, Rect area, float sweep)
+    /// <summary>Readies the painter so that drawing a picture once more lays the glint on it. The caller restores the clip.</summary>
+    internal static void BeginGlint(Painter painter, Rect area, float sweep)
     {
-        float width = 0.25f * Math.Min(area.Width, area.Height);
-        float reach = (area.Width + 0.4f * area.Height) / 2 + 1.2f * width;
+        float width = 0.22f * Math.Min(area.Width, area.Height);
+        float reach = (area.Width + Slant * area.Height + width) / 2;
+        var (canvas, placed) = (painter.Target, painter.Target.TotalMatrix);
+        canvas.Save();
         canvas.Translate(area.Center.X + reach * (2 * sweep - 1), -area.Center.Y);
-        canvas.Scale(width);
-        canvas.DrawPaint(glint);
+        canvas.Skew(-Slant, 0);
+        canvas.ClipRect(Painter.ToSkia(Rect.Around(default, new(width, area.Height))), antialias: true);
+        canvas.SetMatrix(placed);
+        painter.UseInk(Color.White.WithAlpha(0.45f), washedOut);
     }
 }
 

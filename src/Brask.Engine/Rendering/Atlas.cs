@@ -8,7 +8,7 @@ namespace Brask.Engine;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int Side = 2048;
+    const int Side = 2000;
     const int Gap = 2;
 
     /// <summary>Keeps a scene that needs more than fits from repacking in every frame.</summary>

@@ -12,7 +12,7 @@ public sealed class Material
     /// <summary>Adds its light to what lies behind it instead of covering it.</summary>
     public bool Additive;
 
-    internal float Flash { get; private set; }
+    internal float Flash { get; set; }
 
     internal Vector4 Offset { get; private set; }
 

@@ -174,6 +174,7 @@ public sealed class Painter(bool live = false) : IDisposable
     void Rehearse(Action<Painter> stroke)
     {
         BeginLayer(Screen.Whole, Color.Clear, Matrix3x2.Identity);
+        Place(Matrix3x2.Identity);
         stroke(this);
         EndLayer();
     }

@@ -1,4 +1,6 @@
-using System.Text.Json.Nodes;
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
 
 namespace Brask.Engine;
 
@@ -32,22 +34,36 @@ public sealed class LocalReports(Action<string> appendLine) : IAnalyticsService,
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
     public void LogEvent(string name, params IReadOnlyList<(string Name, string Value)> parameters) =>
-        Append(name, [], parameters);
+        Append(name, parameters);
 
     public void Start() => Log.Info("Ad revenue is reported locally.");
 
     public void LogAdRevenue(
         string network, int mediation, double revenue, string currency, IReadOnlyList<(string Name, string Value)> parameters) =>
-        Append(
-            "ad_revenue",
-            new() { ["network"] = network, ["mediation"] = mediation, ["revenue"] = revenue, ["currency"] = currency },
-            parameters);
+        Append("ad_revenue", parameters, json =>
+        {
+            json.WriteString("network", network);
+            json.WriteNumber("mediation", mediation);
+            json.WriteNumber("revenue", revenue);
+            json.WriteString("currency", currency);
+        });
 
-    void Append(string name, JsonObject report, IReadOnlyList<(string Name, string Value)> parameters)
+    void Append(string name, IReadOnlyList<(string Name, string Value)> parameters, Action<Utf8JsonWriter>? writeDetails = null)
     {
-        report.Insert(0, "time", Clock.UtcNow.ToString("O"));
-        report.Insert(1, "event", name);
-        report["parameters"] = new JsonObject(parameters.Select(p => KeyValuePair.Create(p.Name, (JsonNode?)p.Value)));
-        appendLine(report.ToJsonString());
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.UtcNow);
+            json.WriteString("event", name);
+            writeDetails?.Invoke(json);
+            json.WriteStartObject("parameters");
+            foreach (var (parameter, value) in parameters)
+                json.WriteString(parameter, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        appendLine(Encoding.UTF8.GetString(line.WrittenSpan));
     }
 }

@@ -47,7 +47,7 @@ sealed class TextPicture
         var effect = block.Style.Effect;
         float margin = block.TypeSize * (0.15f + (effect?.Outline ?? 0) + (effect?.Shadow ?? 0));
         var pixels = (block.Extent + new Vector2(2 * margin)) * scale;
-        var info = new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888);
+        var info = new SKImageInfo(Raster.Side(pixels.X), Raster.Side(pixels.Y), SKColorType.Rgba8888);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Scale(scale);
