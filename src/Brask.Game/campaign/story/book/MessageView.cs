@@ -1,5 +1,5 @@
 using Havrel.Core.Runtime;
-using Vossel.Serialization;
+using Tarsin.Economy;
 
 namespace Brask.Runtime.Book;
 
@@ -16,9 +16,10 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
 
     Task m_last_scroll = Task.CompletedTask;
 
-    static Dictionary<Type, IAdapter> adapters => field ??= TypeCacheUtility.Children(typeof(IAdapter))
-        .Select(type => (IAdapter)Activator.CreateInstance(type)!)
-        .ToDictionary(adapter => adapter.message_type);
+    static Dictionary<Type, IAdapter> adapters = null!;
+
+    [OnLaunch]
+    static void FindAdapters() => Handlers.Fill(adapters = [], adapter => adapter.message_type);
 
     /// <summary>Scrolls back to the foot of the log and pops the message in there. Entries keep the order of the calls.</summary>
     public async Task Add<T>(T message) where T : IMessage
