@@ -14,7 +14,6 @@ public abstract class MotionPlayer : Component
     public string? DefaultClip = "Idle";
 
     public float Speed = 1;
-    public bool Unscaled;
     public List<EventBinding> Bindings = [];
 
     Rig? rig;
@@ -42,7 +41,7 @@ public abstract class MotionPlayer : Component
 
     internal override void OnAnimate()
     {
-        float seconds = (Unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Speed;
+        float seconds = Clock.DeltaTime * Speed;
         if (Clip is not { } clip || (!Looping && Time >= clip.Length && fade >= 1))
             return;
 

@@ -52,8 +52,6 @@ public sealed class UiRect : Transform
             : Rect.Between(camera.ScreenToWorld(screen.Min).XY(), camera.ScreenToWorld(screen.Max).XY());
     }
 
-    public Vector2 ScreenToLocal(Vector2 point) => ToLocal(Screen.ToInterface(point)).XY();
-
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(Flat * Canvas.WorldToScreen, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 

@@ -1,19 +1,18 @@
 namespace Brask.Engine;
 
-/// <summary>A smooth path through points in its object's own space, travelled at an even pace.</summary>
+/// <summary>A smooth closed path through points in its object's own space, travelled at an even pace.</summary>
 public sealed class Spline : Component
 {
     const int SamplesPerSpan = 16;
 
     public Vector2[] Points = [];
-    public bool Closed = true;
 
     float[]? distances;
 
     /// <summary>The length in world units.</summary>
     public float Length => Distances[^1] * MathF.Abs(Transform.WorldScale.X);
 
-    int Spans => Closed ? Points.Length : Points.Length - 1;
+    int Spans => Points.Length;
 
     float[] Distances => distances ??= Measure();
 
@@ -44,6 +43,5 @@ public sealed class Spline : Component
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    Vector2 Point(int index) =>
-        Points[Closed ? (index + Points.Length) % Points.Length : Math.Clamp(index, 0, Points.Length - 1)];
+    Vector2 Point(int index) => Points[(index + Points.Length) % Points.Length];
 }

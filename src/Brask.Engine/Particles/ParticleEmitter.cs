@@ -11,7 +11,6 @@ public sealed class ParticleEmitter : SortedRenderer
     public ParticleStyle? Style;
     public bool PlayOnEnable = true;
     public float SimulationSpeed = 1;
-    public bool Unscaled;
 
     Particle[] particles = [];
     ParticleEmitter[]? family;
@@ -78,7 +77,7 @@ public sealed class ParticleEmitter : SortedRenderer
         if (Style is not { } style)
             return;
 
-        float seconds = (Unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * SimulationSpeed;
+        float seconds = Clock.DeltaTime * SimulationSpeed;
         if (count > 0)
             Age(style, seconds);
         if (IsEmitting)
@@ -106,7 +105,7 @@ public sealed class ParticleEmitter : SortedRenderer
             if (!painter.Place(placed * space, leastMagnification: style.Size.Max * Sprite.UnitsPerWorldUnit / 2))
                 continue;
 
-            var color = (style.EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * Color;
+            var color = particle.Color * Color;
             painter.UseInk(color.WithAlpha(color.A * style.AlphaOverLife.Evaluate(life)), style.Additive ? additive : null);
             painter.Draw(style.Sprite, area);
         }

@@ -70,9 +70,6 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>Each particle starts with one of these.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    /// <summary>The colour that it has turned to when it dies.</summary>
-    public Color? EndColor { get; init; }
-
     public Curve SizeOverLife { get; init; } = Curve.One;
 
     public Curve AlphaOverLife { get; init; } = FadeOut;

@@ -48,17 +48,3 @@ public sealed class CircleCollider : Collider
         return c <= 0 ? 0 : (-b - MathF.Sqrt(b * b - a * c)) / a is >= 0 and <= 1 and var share ? share : null;
     }
 }
-
-/// <summary>A rectangular collider, which turns with its object.</summary>
-public sealed class BoxCollider : Collider
-{
-    public Vector2 Size = Vector2.One;
-
-    private protected override float? Entry(Vector2 origin, Vector2 reach)
-    {
-        var (toLow, toHigh) = ((-Size / 2 - origin) / reach, (Size / 2 - origin) / reach);
-        var (enters, leaves) = (Vector2.Min(toLow, toHigh), Vector2.Max(toLow, toHigh));
-        float entry = Math.Max(Math.Max(enters.X, enters.Y), 0);
-        return entry <= Math.Min(Math.Min(leaves.X, leaves.Y), 1) ? entry : null;
-    }
-}

@@ -8,8 +8,6 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T>? onRelease = null, A
 {
     readonly Stack<T> idle = new();
 
-    public int IdleCount => idle.Count;
-
     public T Get() => idle.TryPop(out var item) ? item : create();
 
     public void Release(T item)

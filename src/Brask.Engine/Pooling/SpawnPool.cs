@@ -28,15 +28,11 @@ public sealed class SpawnPool : Component
 
     public static bool TryGet(string name, [NotNullWhen(true)] out SpawnPool? pool) => Pools.TryGetValue(name, out pool);
 
-    public bool Holds(string templateName) => shelves.ContainsKey(templateName);
-
     public Transform Template(string name) => shelves.TryGetValue(name, out var shelf)
         ? shelf.Template
         : throw new KeyNotFoundException($"The pool '{PoolName}' has no template named '{name}'.");
 
     public void AddTemplate(Transform template) => ShelfOf(template);
-
-    public bool IsSpawned(Transform instance) => spawned.ContainsKey(instance);
 
     public Transform Spawn(Transform template) => Spawn(template, Vector3.Zero, Quaternion.Identity);
 

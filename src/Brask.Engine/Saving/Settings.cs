@@ -23,8 +23,6 @@ public static class Settings
 
     static Dictionary<string, object> Values => field ??= new(App.Platform.Storage.Load());
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) =>
         Values.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var value ? (int)value : fallback;
 

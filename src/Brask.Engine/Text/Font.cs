@@ -3,12 +3,11 @@ using SkiaSharp;
 namespace Brask.Engine;
 
 /// <summary>The weights that the game's typeface comes in.</summary>
-public enum FontWeight { SemiBold, Bold, ExtraBold }
+public enum FontWeight { Bold, ExtraBold }
 
 /// <summary>The game's typeface in one weight.</summary>
 public sealed class Font : DataAsset
 {
-    public static readonly Font SemiBold = new() { Weight = FontWeight.SemiBold };
     public static readonly Font Bold = new() { Weight = FontWeight.Bold };
     public static readonly Font ExtraBold = new() { Weight = FontWeight.ExtraBold };
 

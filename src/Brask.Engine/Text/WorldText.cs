@@ -8,11 +8,8 @@ public sealed class WorldText : SortedRenderer
     public string Text = "";
     public TextStyle Style = TextStyle.Plain;
 
-    /// <summary>In world units; longer lines wrap.</summary>
-    public float MaxWidth = float.PositiveInfinity;
-
     /// <summary>A fight shows the same few numbers over and over, so equal texts share one picture.</summary>
-    static Dictionary<(string, TextStyle, float, Color), (TextBlock Block, TextPicture Picture)> Kept => field ??= [];
+    static Dictionary<(string, TextStyle, Color), (TextBlock Block, TextPicture Picture)> Kept => field ??= [];
 
     internal override bool IsIn(Rect view) => Rect.Around(Transform.Position.XY(), new(Style.Size / 10)).Overlaps(view);
 
@@ -21,14 +18,14 @@ public sealed class WorldText : SortedRenderer
         if (!painter.Place(Matrix3x2.CreateScale(1 / Sprite.UnitsPerWorldUnit) * Transform.Flat))
             return;
 
-        var look = (Text, Style, MaxWidth, Color.WithAlpha(1));
+        var look = (Text, Style, Color.WithAlpha(1));
         if (!Kept.TryGetValue(look, out var shown))
         {
             if (Kept.Count == MostKept)
                 Forget();
             Kept[look] = shown = (new(), new());
             shown.Block.Read(Text, Style);
-            shown.Block.Break(Style.Size, MaxWidth * Sprite.UnitsPerWorldUnit);
+            shown.Block.Break(Style.Size, float.PositiveInfinity);
         }
 
         shown.Picture.Draw(painter, shown.Block, default, Align.Center, Color, packed: true);

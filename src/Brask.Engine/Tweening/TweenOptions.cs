@@ -60,7 +60,4 @@ public static class TweenOptions
 
     /// <summary>Takes the end value as an offset from the start value.</summary>
     public static ValueTween<float> Relative(this ValueTween<float> tween) => tween.Offset(static (a, b) => a + b);
-
-    /// <inheritdoc cref="Relative(ValueTween{float})"/>
-    public static ValueTween<Vector3> Relative(this ValueTween<Vector3> tween) => tween.Offset(static (a, b) => a + b);
 }

@@ -77,16 +77,16 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Theory]
-    [InlineData(0, 0, 1, 0, 50, "box", 2)]
+    [InlineData(0, 0, 1, 0, 50, "buoy", 2)]
     [InlineData(9, 0, -1, 0, 50, "ball", 7)]
     [InlineData(6.5f, 0, 0, 0, 0, "ball", 6.5f)]
-    [InlineData(3, 0.4f, 0, 0, 0, "box", 3)]
+    [InlineData(3, 0.9f, 0, 0, 0, "buoy", 3)]
     [InlineData(0, 0, 1, 0, 1.5f, null, 0)]
-    [InlineData(3, 0.6f, 0, 0, 0, null, 0)]
+    [InlineData(3, 1.1f, 0, 0, 0, null, 0)]
     public void A_ray_hits_the_nearest_collider(float x, float y, float dx, float dy, float distance, string? name, float hitX)
     {
         Scenes.Place(new SceneObject("ball", new CircleCollider()).At(6, 0).Scaled(2));
-        Scenes.Place(new SceneObject("box", new BoxCollider { Size = new(1, 2) }).At(3, 0).Turned(90));
+        Scenes.Place(new SceneObject("buoy", new CircleCollider { Radius = 1, Offset = new(0, -1) }).At(2, 0).Turned(90));
         var hit = Collider.Cast(new(x, y), new(dx, dy), distance);
         Assert.Equal(name, hit?.Collider.Name);
         Assert.Equal(hitX, hit?.Point.X ?? 0, 0.001f);

@@ -22,9 +22,6 @@ public sealed record LaunchOptions
     /// <summary>Null leaves the game its own provider.</summary>
     public IAdService? Ads { get; init; }
 
-    /// <summary>Null collects the events in <see cref="Session.Reports"/>.</summary>
-    public IAnalyticsService? Analytics { get; init; }
-
     public DeviceInfo Device { get; init; } = new();
 
     public float FramesPerSecond { get; init; } = 60;

@@ -123,7 +123,7 @@ public sealed class Session : IDisposable
             Time = Options.Clock,
             Storage = Options.Save,
             Log = Record,
-            Analytics = Options.Analytics ?? reports,
+            Analytics = reports,
             Attribution = reports,
             Ads = Options.Ads,
             Device = Options.Device,
