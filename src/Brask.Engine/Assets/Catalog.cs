@@ -2,29 +2,6 @@ using System.Reflection;
 
 namespace Brask.Engine;
 
-/// <summary>
-/// Gives an address to a static method that builds a <see cref="Scene"/>, a template or a <see cref="DataAsset"/>.
-/// </summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class AddressAttribute(string address) : Attribute
-{
-    public string Address => address;
-}
-
-/// <summary>Marks a static method that lists a whole family of <see cref="Addressed"/> builders.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class AddressesAttribute : Attribute;
-
-/// <summary>An address and how to build what stands there.</summary>
-public readonly record struct Addressed(string Address, Func<object> Build);
-
-/// <summary>Marks a static method that runs once at launch, before the first scene.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class OnLaunchAttribute(int order = 0) : Attribute
-{
-    public int Order => order;
-}
-
 /// <summary>What the game's code declares through attributes.</summary>
 static class Catalog
 {

@@ -1,15 +1,5 @@
 namespace Brask.Engine;
 
-/// <summary>A number drawn anew for each particle. A single number or a (min, max) pair converts to it.</summary>
-public readonly record struct Between(float Min, float Max)
-{
-    public static implicit operator Between(float value) => new(value, value);
-
-    public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
-
-    internal float Draw() => float.Lerp(Min, Max, Rng.Cosmetic.NextSingle());
-}
-
 /// <summary>
 /// What an emitter throws out, and how that moves. Lengths are world units, angles degrees, and curves run over a life from 0 to
 /// 1.
@@ -78,20 +68,4 @@ public sealed record ParticleStyle(Sprite Sprite)
 
     /// <summary>The particles move with the emitter instead of staying behind in the world.</summary>
     public bool Attached { get; init; }
-}
-
-/// <summary>One live particle, in world space unless its style is attached.</summary>
-public struct Particle
-{
-    public Vector3 Position;
-    public Vector3 Velocity;
-    public float StartLifetime;
-    public float RemainingLifetime;
-    public float Size;
-    public float Rotation;
-    public float Spin;
-    public Color Color;
-
-    /// <summary>Tells the particle from the others of its emitter.</summary>
-    public uint Seed;
 }

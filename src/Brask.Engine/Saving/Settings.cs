@@ -2,15 +2,6 @@ using System.Globalization;
 
 namespace Brask.Engine;
 
-/// <summary>Where the settings are kept between launches. Values are longs, doubles, booleans and strings.</summary>
-public interface ISettingsStorage
-{
-    IReadOnlyDictionary<string, object> Load();
-
-    /// <summary>Takes over one whole frame's state, and returns without waiting for the disk.</summary>
-    void Save(IReadOnlyDictionary<string, object> values);
-}
-
 /// <summary>
 /// The stored key-value settings, which hold all of a player's progress. Everything written in one frame is saved together
 /// at its end. A value that is missing or of the wrong type reads as its default.

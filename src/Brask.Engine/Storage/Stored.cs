@@ -27,36 +27,3 @@ public interface IStoreHooks
     /// <summary>After the object's fields were filled from another object or from a data file.</summary>
     void OnAfterRestore();
 }
-
-/// <summary>
-/// Which fields make up an object's data. A component or an asset stores its public fields, its publicly settable
-/// properties and what is marked <see cref="StoredAttribute"/>; a plain object stores everything.
-/// </summary>
-static class StoredFields
-{
-    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    public static IEnumerable<FieldInfo> Of(Type type)
-    {
-        bool everything = !type.IsAssignableTo(typeof(EngineObject));
-        for (var level = type; level is not null; level = level.BaseType)
-        {
-            foreach (var field in level.GetFields(Own))
-            {
-                var property = field.Name.EndsWith(">k__BackingField") ? level.GetProperty(NameOf(field), Own) : null;
-                if (field.IsDefined(typeof(NotStoredAttribute)) || property?.IsDefined(typeof(NotStoredAttribute)) == true)
-                    continue;
-                if (everything || field.IsPublic || property?.SetMethod?.IsPublic == true
-                    || field.IsDefined(typeof(StoredAttribute)))
-                    yield return field;
-            }
-        }
-    }
-
-    /// <summary>The name as the source has it: that of the property or parameter for a field the compiler made.</summary>
-    public static string NameOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
-
-    public static object Create(Type type) => type.IsValueType || type.GetConstructor(Own, []) is not null
-        ? Activator.CreateInstance(type, nonPublic: true)!
-        : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-}

@@ -1,0 +1,9 @@
+namespace Brask.Engine;
+
+/// <summary>A control that the pointer can work, unless it or a group above it is switched off.</summary>
+public abstract class Control : Component
+{
+    public bool Interactable = true;
+
+    public bool AcceptsInput => Interactable && CanvasGroup.AllowsInput(SceneObject);
+}

@@ -1,0 +1,4 @@
+namespace Brask.Engine;
+
+/// <summary>Hides whatever its children show outside its rectangle, from the eye and from the pointer.</summary>
+public sealed class Mask : Component;
