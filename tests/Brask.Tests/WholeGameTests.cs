@@ -1,5 +1,3 @@
-using Brask.Runtime;
-
 namespace Brask.Tests;
 
 public sealed class WholeGameTests
@@ -16,13 +14,11 @@ public sealed class WholeGameTests
     [InlineData("Adventure")]
     public void A_home_page_at_rest_allocates_nothing(string tab)
     {
-        using var game = new Session(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home });
+        using var game = new Session(Voyages.AtHome());
         game.Tap($"Tab Bar/{tab}");
         game.Run(60);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, game.AllocatedOver(frames: 300));
     }
 
     static string StateAfterVoyage(int seed)

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Brask.Engine;
 
 /// <summary>Marks a static method that runs once at launch, before the first scene.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brask.Engine;
 
 /// <summary>Where the settings are kept between launches. Values are longs, doubles, booleans and strings.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brask.Engine;
 
 /// <summary>An outline around letters and a shadow under them, each as a share of the text's size.</summary>

@@ -19,6 +19,14 @@ public static class Looking
     /// <summary>The first component of a kind on an active object, or null.</summary>
     public static T? First<T>() where T : class => Active<T>().FirstOrDefault();
 
+    /// <summary>The active interface objects of a name; "Shop/Close" is a "Close" anywhere under a "Shop".</summary>
+    public static IEnumerable<SceneObject> Named(string name)
+    {
+        string[] names = name.Split('/');
+        return Active<UiRect>().Select(rect => rect.SceneObject)
+            .Where(node => node.Name == names[^1] && names.All(node.Path.Split('/').Contains));
+    }
+
     public static IEnumerable<Label> VisibleLabels() => Active<Label>().Where(label => label is { IsRunning: true, Text: not "" }
         && label.UiRect.ScreenRect is { Height: > 1 } area && area.Overlaps(Screen.Whole) && IsOpaque(label.SceneObject));
 

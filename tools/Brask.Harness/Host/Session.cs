@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Brask.Harness;
@@ -98,7 +99,7 @@ public sealed class Session : IDisposable
 
     /// <summary>Steps until a condition holds, and fails when it does not in time.</summary>
     public void Until(Func<bool> condition, float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double end = Seconds + seconds; !condition(); Step())
             if (Seconds > end)

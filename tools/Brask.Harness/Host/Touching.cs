@@ -7,8 +7,7 @@ public static class Touching
     {
         public void Tap(Vector2 point)
         {
-            Pointer.Report(PointerAction.Down, point);
-            Pointer.Report(PointerAction.Up, point);
+            QueueTap(point);
             session.Step();
         }
 
@@ -21,7 +20,7 @@ public static class Touching
 
         public void Tap(Component target, float patience = 20) => session.Tap(target.SceneObject, patience);
 
-        /// <summary>Taps the first reachable object of a name; "Shop/Close" is a "Close" anywhere under a "Shop".</summary>
+        /// <summary>Waits until something of a name is <see cref="Tappable"/>, then taps it.</summary>
         public void Tap(string name, float patience = 20)
         {
             session.Until(() => Tappable(name) is not null, patience, $"able to tap '{name}'");
@@ -65,13 +64,13 @@ public static class Touching
             && handler.Get<Control>() is not { AcceptsInput: false };
     }
 
-    /// <summary>
-    /// The first object that could be tapped now, by its name, optionally after those of objects above it; or null.
-    /// </summary>
-    public static SceneObject? Tappable(string name)
+    /// <summary>A tap that arrives with the next frame, whoever steps it.</summary>
+    public static void QueueTap(Vector2 point)
     {
-        string[] names = name.Split('/');
-        return Looking.Active<UiRect>().Select(rect => rect.SceneObject)
-            .FirstOrDefault(node => node.Name == names[^1] && names.All(node.Path.Split('/').Contains) && node.CanBeTapped);
+        Pointer.Report(PointerAction.Down, point);
+        Pointer.Report(PointerAction.Up, point);
     }
+
+    /// <summary>The first object of a name (see <see cref="Looking.Named"/>) that could be tapped now, or null.</summary>
+    public static SceneObject? Tappable(string name) => Looking.Named(name).FirstOrDefault(node => node.CanBeTapped);
 }

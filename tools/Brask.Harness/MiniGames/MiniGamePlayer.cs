@@ -33,8 +33,7 @@ public sealed class MiniGamePlayer
         if (Pointer.HandlerAt<IClickHandler>(point)?.Get<MiniGamePointerClick>() is null)
             return;
 
-        Pointer.Report(PointerAction.Down, point);
-        Pointer.Report(PointerAction.Up, point);
+        Touching.QueueTap(point);
 
         // Counted from when the tap was due, so that long frames do not slow the rhythm.
         nextTap = Math.Max(nextTap, Clock.Time - Clock.DeltaTime) + 1.02 / TapsPerSecond;

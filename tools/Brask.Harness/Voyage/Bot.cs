@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brask.Runtime;
 using Brask.Runtime.UI.Element;
 using Havrel.UIManager.Runtime;
@@ -78,8 +79,7 @@ public sealed class Bot(Session game)
         return new(EndPopup is UIP_Win_Campaign, Run!.m_current_stage_index, game.Seconds - start);
     }
 
-    public void PlayUntil(Func<bool> condition,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void PlayUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         game.Until(() => condition() || Act(), LongestRun, what);
 
     /// <summary>What a run waits for the player to tap, or null.</summary>
@@ -112,10 +112,7 @@ public sealed class Bot(Session game)
             return false;
         nextLook = game.Seconds + Pace;
         if (Choice() is { CanBeTapped: true } target)
-        {
-            Engine.Pointer.Report(PointerAction.Down, target.UiRect.ScreenRect.Center);
-            Engine.Pointer.Report(PointerAction.Up, target.UiRect.ScreenRect.Center);
-        }
+            Touching.QueueTap(target.UiRect.ScreenRect.Center);
         return false;
     }
 }

@@ -1,5 +1,4 @@
 using Brask.Runime;
-using Brask.Runime.Stuffs;
 using Brask.Runtime;
 
 namespace Brask.Harness;

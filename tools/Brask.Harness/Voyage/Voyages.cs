@@ -2,7 +2,7 @@ using Brask.Runtime;
 
 namespace Brask.Harness;
 
-/// <summary>Launches that lead to a run.</summary>
+/// <summary>The launches and saves that tests and tools start from.</summary>
 public static class Voyages
 {
     public const int Allies = 36;
@@ -14,6 +14,18 @@ public static class Voyages
     /// <summary>Straight into a run, with no home screen before it.</summary>
     public static LaunchOptions AtSea(int zone, MemorySave? save = null) =>
         new() { Save = SaveAt(zone, save), Scene = SceneAddress.Campaign };
+
+    /// <summary>Straight to the home screen; without a save, as a player back from the tutorial.</summary>
+    public static LaunchOptions AtHome(ISettingsStorage? save = null) =>
+        new() { Save = save ?? MemorySave.AfterTutorial, Scene = SceneAddress.Home };
+
+    /// <summary>Fills the weapon slots in order.</summary>
+    public static MemorySave Armed(this MemorySave save, params IEnumerable<int> allies)
+    {
+        foreach (var (slot, id) in allies.Index())
+            save.With($"team_slot_MixWeapon_{slot}", id);
+        return save;
+    }
 
     /// <summary>Raises every ally, far enough by default to win the first zone on any seed.</summary>
     public static MemorySave Veteran(this MemorySave save, int level = 60, Rank.Name rank = Rank.Name.S)

@@ -14,9 +14,8 @@ public sealed class CareerTool : ITool
 
     public void Run(CommandLine line, Report report)
     {
-        var options = new LaunchOptions();
         var watch = Stopwatch.StartNew();
-        report.Play(options with { Seed = line.Number("--seed") ?? options.Seed }, game =>
+        report.Play(new() { Seed = line.Seed }, game =>
         {
             var career = new Career(game);
             try

@@ -22,7 +22,7 @@ public sealed class HeapTool : ITool
         var save = MemorySave.AfterTutorial.Veteran().With("Energy", runs * CampaignManager.energy_per_play_zone)
             .With("zone_index_unlocked", CampaignManager.last_open_zone_index);
 
-        report.Play(new() { Save = save, Seed = line.Number("--seed") ?? 1 }, game =>
+        report.Play(new() { Save = save, Seed = line.Seed }, game =>
         {
             new Bot(game).ReachHome();
             long early = HeapAfter(0, WarmUpRuns);

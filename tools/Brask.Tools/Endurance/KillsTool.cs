@@ -18,7 +18,7 @@ public sealed class KillsTool : ITool
 
     public void Run(CommandLine line, Report report)
     {
-        var dice = new Random(line.Number("--seed") ?? 1);
+        var dice = new Random(line.Seed);
         int count = line.Number("--count") ?? 200;
         int kills = 0, midWrite = 0;
         HashSet<string> found = [];
@@ -62,7 +62,7 @@ public sealed class KillsTool : ITool
         return victim.ExitCode != 0;
     }
 
-    void Rehearse(Report report) => report.Play(Spree.On(Spree.Purse), game =>
+    void Rehearse(Report report) => report.Play(Voyages.AtHome(Spree.Purse), game =>
     {
         wholeSaves.Add(Text(Spree.Purse.Load()));
         game.Stepped += () => wholeSaves.Add(Text(Settings.All));
@@ -76,7 +76,7 @@ public sealed class KillsTool : ITool
     void Restart(string path, Report report)
     {
         using var folder = DataFolder.Claim(path) ?? throw new IOException("The dead process still holds its data folder.");
-        report.Play(Spree.On(folder.Settings), game =>
+        report.Play(Voyages.AtHome(folder.Settings), game =>
         {
             game.Run(1);
             if (goodsBeforeBalance.TryGetValue(Wallet.Gems, out long before) && Spree.Goods <= before)

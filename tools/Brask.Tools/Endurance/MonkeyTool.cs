@@ -18,7 +18,7 @@ public sealed class MonkeyTool : ITool
 
     public void Run(CommandLine line, Report report)
     {
-        int seed = line.Number("--seed") ?? 1;
+        int seed = line.Seed;
         double end = 60.0 * (line.Number("--minutes") ?? 5);
         var dice = new Random(seed);
         var options = new LaunchOptions { Seed = seed, Save = SaveFor(seed, dice), FramesPerSecond = seed % 5 == 0 ? 20 : 60 };

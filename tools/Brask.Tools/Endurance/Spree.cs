@@ -23,8 +23,6 @@ static class Spree
     public static long Goods => Wallet.Coins.value + Wallet.Energy.value
         + Enumerable.Range(0, Voyages.Allies).Select(AllyWritable.Get).Sum(ally => ally.card + (ally.locked ? 0L : 1));
 
-    public static LaunchOptions On(ISettingsStorage save) => new() { Save = save, Scene = SceneAddress.Home };
-
     public static void Shop(Session game, Action? beforeEachStep = null)
     {
         foreach (string button in round)

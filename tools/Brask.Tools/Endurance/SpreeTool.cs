@@ -7,8 +7,7 @@ public sealed class SpreeTool : ITool
 
     public void Run(CommandLine line, Report report)
     {
-        string path = line.Text("--data-dir") ?? throw new UsageException("A data folder is needed.");
-        using var folder = DataFolder.Claim(path) ?? throw new UsageException($"A running game is using {path}.");
-        report.Play(Spree.On(folder.Settings), game => Spree.Shop(game, Console.WriteLine));
+        using var folder = line.ClaimDataFolder() ?? throw new UsageException("A data folder is needed.");
+        report.Play(Voyages.AtHome(folder.Settings), game => Spree.Shop(game, Console.WriteLine));
     }
 }

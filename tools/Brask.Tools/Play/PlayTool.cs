@@ -13,13 +13,11 @@ public sealed class PlayTool : ITool
         int zone = line.Number("--zone") ?? 0;
         if (zone is < CampaignManager.first_zone_index or > CampaignManager.last_zone_index)
             throw new UsageException($"Zones run from {CampaignManager.first_zone_index} to {CampaignManager.last_zone_index}.");
-        using var folder = line.Text("--data-dir") is { } path
-            ? DataFolder.Claim(path) ?? throw new UsageException($"A running game is using {path}.")
-            : null;
+        using var folder = line.ClaimDataFolder();
         var options = folder is null ? Voyages.From(zone) : new() { Save = folder.Settings };
 
         var watch = Stopwatch.StartNew();
-        report.Play(options with { Seed = line.Number("--seed") ?? options.Seed }, game =>
+        report.Play(options with { Seed = line.Seed }, game =>
         {
             var bot = new Bot(game);
             if (options.Scene is null)

@@ -10,7 +10,7 @@ public sealed class RewardedOfferTests
     public void An_offer_pays_nothing_for_a_card_left_early_and_once_for_one_watched(
         string screen, string offer, string counter, int change)
     {
-        using var game = new Session(new() { Save = MemorySave.AfterTutorial.With("Energy", 1), Scene = SceneAddress.Home });
+        using var game = new Session(Voyages.AtHome(MemorySave.AfterTutorial.With("Energy", 1)));
         game.Run(1);
         game.Tap(screen);
         game.Run(1);
@@ -29,6 +29,6 @@ public sealed class RewardedOfferTests
         game.Run(3);
         Assert.Equal((before + change, 1), (Settings.GetInt(counter), Boosters()));
 
-        int Boosters() => game.Reports.Count(report => (string?)report["event"] == AnalyticsParam.N_GAMEPLAY_BOOSTER);
+        int Boosters() => game.Events(AnalyticsParam.N_GAMEPLAY_BOOSTER).Count;
     }
 }

@@ -125,7 +125,7 @@ public sealed class EndOfRunTests
 
         Assert.Equal(1, Waves());
 
-        int Waves() => game.SoundsPlayed.Count(sound => sound == "SPLASH_Big_Noise_mono");
+        int Waves() => game.Heard("SPLASH_Big_Noise_mono");
     }
 
     [Fact]

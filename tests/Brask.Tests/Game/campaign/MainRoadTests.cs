@@ -1,7 +1,6 @@
 using Brask.Runtime;
 using Brask.Runtime.UI.Element;
-using Havrel.Core.Runtime;
-using Tarsin.Economy;
+using Brask.Tests.Home;
 using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Campaign;
@@ -136,7 +135,7 @@ public sealed class MainRoadTests
 
     static void WatchCoinsFlyIn(Session game)
     {
-        var counter = Looking.Active<CurrencyVisualizer>().First(one => one.m_currency == Global<Currency>.Get("Coin"));
+        var counter = Harbour.Counter("Coin");
         int before = counter.m_currency.old_value;
         game.Until(() => Reads(before), 1);
         game.Until(() => !Reads(before) && !Reads(Coins), 3);

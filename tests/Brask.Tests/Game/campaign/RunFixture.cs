@@ -1,6 +1,6 @@
+using Brask.Content;
 using Brask.Runtime;
-using Havrel.Core.Runtime;
-using Tarsin.Economy;
+using Brask.Tests.Combat;
 
 namespace Brask.Tests.Campaign;
 
@@ -10,9 +10,9 @@ static class RunFixture
     /// <summary>A day with nobody to fight.</summary>
     public static StageEnemy Calm => new();
 
-    public static int Coins => Global<Currency>.Get("Coin")!.value;
+    public static int Coins => Wallet.Coins.value;
 
-    public static HealthGroupProperty Health => Player.Instance.team_entity.Require<HealthGroupProperty>();
+    public static HealthGroupProperty Health => Arena.ShipHealth;
 
     /// <summary>A first run, about to start, whose days each have a story of one line.</summary>
     public static Session Sail(int zone, params IStage[] days) => Sail(Voyages.AtSea(zone), days);
@@ -38,11 +38,4 @@ static class RunFixture
         foreach (var enemy in EnemyManager.Instance.enemies_alive.ToArray())
             enemy.Require<HealthGroupProperty>().value = 0;
     }
-
-    /// <summary>The parameters of each analytics event of a name, in the order in which they were sent.</summary>
-    public static List<OrderedDictionary<string, string>> Events(this Session game, string name) =>
-    [
-        .. game.Reports.Where(report => (string?)report["event"] == name).Select(report => new OrderedDictionary<string, string>(
-            report["parameters"]!.AsObject().Select(one => KeyValuePair.Create(one.Key, (string)one.Value!)))),
-    ];
 }

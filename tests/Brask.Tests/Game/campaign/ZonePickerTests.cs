@@ -52,8 +52,8 @@ public sealed class ZonePickerTests
         var (energy, spot) = (Picker.m_energy, Picker.m_button_play.UiRect.ScreenRect.Center);
         energy.value = 20;
 
-        foreach (var action in new[] { PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up })
-            Brask.Engine.Pointer.Report(action, spot);
+        Touching.QueueTap(spot);
+        Touching.QueueTap(spot);
         game.Tap(spot);
         game.Run(3);
 
@@ -96,7 +96,7 @@ public sealed class ZonePickerTests
 
     static Session AtHome(MemorySave save)
     {
-        var game = new Session(new() { Save = save, Scene = SceneAddress.Home });
+        var game = new Session(Voyages.AtHome(save));
         game.Run(0.5f);
         return game;
     }

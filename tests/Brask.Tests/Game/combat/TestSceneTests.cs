@@ -44,10 +44,7 @@ public sealed class TestSceneTests
     [Fact]
     public void A_full_ship_against_thirty_enemies_allocates_little()
     {
-        var save = new MemorySave();
-        foreach (var (slot, id) in ((int[])[10, 11, 12, 4, 9, 14]).Index())
-            save.With($"team_slot_MixWeapon_{slot}", id);
-        using var arena = new Arena(save: save);
+        using var arena = new Arena(save: new MemorySave().Armed(10, 11, 12, 4, 9, 14));
         Arena.Launch();
         var endless = new AddModifier(1e6f);
         Player.Instance.team_entity.SceneObject.GetInChildren<HealthProperty>()!.Add(endless);
@@ -56,10 +53,7 @@ public sealed class TestSceneTests
                 .Require<HealthProperty>().Add(endless);
         arena.Game.Run(15);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        arena.Game.Step(600);
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 2048);
+        Assert.InRange(arena.Game.AllocatedOver(frames: 600) / 600, 0, 2048);
     }
 
     [Fact]

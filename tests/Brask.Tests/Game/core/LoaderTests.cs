@@ -57,7 +57,7 @@ public sealed class LoaderTests
     [Fact]
     public void A_failed_load_tells_the_player_and_opens_the_curtain_on_the_old_scene()
     {
-        using var game = new Session(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home });
+        using var game = new Session(Voyages.AtHome());
         game.ExpectError("Scenes/Atlantis");
         bool completed = false;
         Loader.Instance.Load("Scenes/Atlantis", on_completed: () => completed = true);

@@ -96,8 +96,7 @@ public sealed class ShellScreenTests
         foreach (string tab in new[] { "Shop", "Adventure", "Ship" })
         {
             var middle = Touching.Tappable($"Tab Bar/{tab}")!.UiRect.ScreenRect.Center;
-            Pointer.Report(PointerAction.Down, middle);
-            Pointer.Report(PointerAction.Up, middle);
+            Touching.QueueTap(middle);
         }
 
         game.Run(0.5f);

@@ -15,7 +15,7 @@ public sealed class CounterTests
         Assert.Equal("100", Harbour.Counter("Coin").m_text_mesh.Text);
         game.Run(2);
         Assert.Equal("123", Harbour.Counter("Coin").m_text_mesh.Text);
-        Assert.Equal(10, game.SoundsPlayed.Count(sound => sound == "coin"));
+        Assert.Equal(10, game.Heard("coin"));
 
         Wallet.Coins.TrySpend(30);
         Assert.Equal("93", Harbour.Counter("Coin").m_text_mesh.Text);

@@ -114,8 +114,8 @@ public sealed class DrawTests
         // A payment comes just before the next board is rolled, so the board that it ends is still there to be read.
         Wallet.Gems.OnChanged += Paid;
         KeyBags.Get(offer == "Draw One" ? Event.treasure.key_id : 0).on_change_listener += _ => Settle(all: ten);
-        Click(entry);
-        Click(entry);
+        Touching.QueueTap(entry);
+        Touching.QueueTap(entry);
         game.Run(0.5f);
         Assert.Equal(1, boards);
 
@@ -127,7 +127,7 @@ public sealed class DrawTests
         ];
         for (int frame = 0; frame < 2400; frame++)
         {
-            Click(spots[random.Next(spots.Length)]);
+            Touching.QueueTap(spots[random.Next(spots.Length)]);
             game.Step();
         }
 
@@ -145,12 +145,6 @@ public sealed class DrawTests
                 return;
             Assert.Equal(ten ? 10 : 1, Board.card_gacha_items.Count(card => card.is_opened));
             owed.Add(Board.card_gacha_items.Where(card => all || card.is_opened));
-        }
-
-        static void Click(Vector2 point)
-        {
-            Pointer.Report(PointerAction.Down, point);
-            Pointer.Report(PointerAction.Up, point);
         }
     }
 

@@ -1,4 +1,3 @@
-using Brask.Runtime;
 using Brask.Runtime.UI;
 using Tarsin.Economy;
 
@@ -13,7 +12,7 @@ static class Harbour
         var save = MemorySave.AfterTutorial;
         foreach (var (key, value) in stored)
             save[key] = value;
-        var game = new Session(new() { Save = save, Scene = SceneAddress.Home });
+        var game = new Session(Voyages.AtHome(save));
         game.Run(1);
         return game;
     }
@@ -21,9 +20,7 @@ static class Harbour
     public static CurrencyVisualizer Counter(string currency) =>
         Looking.Active<CurrencyVisualizer>().Single(counter => counter.m_currency.Name == currency);
 
-    /// <summary>The first active object of a name, optionally after those of objects above it.</summary>
-    public static SceneObject? Find(string path) => Looking.Active<UiRect>().Select(rect => rect.SceneObject)
-        .FirstOrDefault(node => node.Name == path.Split('/')[^1] && path.Split('/').All(node.Path.Split('/').Contains));
+    public static SceneObject? Find(string path) => Looking.Named(path).FirstOrDefault();
 
     public static bool IsDotted(string path) => Find(path)!.Part("Dot").IsActive;
 

@@ -34,7 +34,7 @@ public sealed class ShopTests
         for (int i = 0; i < 3; i++)
             DrawForAd();
         Assert.Null(Find("Chest 0/Ad"));
-        Assert.Equal(3, game.Reports.Count(report => report.ToJsonString().Contains("gameplay_booster")));
+        Assert.Equal(3, game.Events("gameplay_booster").Count);
 
         Scenes.Load(SceneAddress.Home);
         game.Press("Tab Bar/Shop");

@@ -28,7 +28,7 @@ public sealed class ChooseBlessingTests
             Assert.NotEqual(dealt, Cards.ConvertAll(card => card.metadata.id));
         }
         Assert.Null(Touching.Tappable("Roll"));
-        Assert.Equal(2, game.Reports.Count(report => report.ToJsonString().Contains("gameplay_booster")));
+        Assert.Equal(2, game.Events("gameplay_booster").Count);
     }
 
     [Fact]
@@ -38,10 +38,7 @@ public sealed class ChooseBlessingTests
         var (first, opening) = (Cards[0].metadata, Popup!.event_choose_blessing!);
         var spots = Cards.ConvertAll(card => card.UiRect.ScreenRect.Center);
         foreach (var spot in spots)
-        {
-            Brask.Engine.Pointer.Report(PointerAction.Down, spot);
-            Brask.Engine.Pointer.Report(PointerAction.Up, spot);
-        }
+            Touching.QueueTap(spot);
         game.Tap(spots[1]);
         game.Tap(spots[1]);
         game.Run(1);

@@ -13,7 +13,7 @@ public sealed class SkillPanelTests
     public void The_active_skill_fires_by_itself_and_with_auto_off_only_at_a_tap()
     {
         using var game = Fighting(Trial.BubbleWard, 1);
-        int Fired() => game.SoundsPlayed.Count(sound => sound == WardSound);
+        int Fired() => game.Heard(WardSound);
         var ward = Trial.Ally<CaptainProperty>().Require<SkillProperty>().skills.OfType<IActiveSkill>().Single();
         Assert.Single(Looking.Active<UIE_ActiveSkillItem>());
 

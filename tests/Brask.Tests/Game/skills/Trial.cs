@@ -12,9 +12,7 @@ sealed class Trial : IDisposable
 
     public Trial(float framesPerSecond = 60, bool holdFire = true, Action? beforeStart = null)
     {
-        var save = new MemorySave { ["team_slot_Captain"] = 0, ["team_slot_Body"] = 20 };
-        foreach (var (slot, id) in new[] { 10, 11, 4, 6, 16, 18 }.Index())
-            save.With($"team_slot_MixWeapon_{slot}", id);
+        var save = new MemorySave { ["team_slot_Captain"] = 0, ["team_slot_Body"] = 20 }.Armed(10, 11, 4, 6, 16, 18);
         arena = new(framesPerSecond, save);
         Scenes.Place(new SceneObject("Run", new BlessingManager(), new Zone()));
         Arena.Launch(holdFire);

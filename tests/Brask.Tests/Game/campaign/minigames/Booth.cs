@@ -1,8 +1,8 @@
+using Brask.Content;
 using Brask.Runtime;
 using Brask.Runtime.Book;
 using Brask.Runtime.Timer;
-using Havrel.Core.Runtime;
-using Tarsin.Economy;
+using Brask.Tests.Combat;
 
 namespace Brask.Tests.Campaign;
 
@@ -17,7 +17,7 @@ sealed class Booth<T> : IDisposable where T : AMiniGame
         Game = (T)Session.OfferOnly(kind ?? typeof(T));
         Session.Until(() => EventManager.Instance.AwaitsTap);
         Health.value = Health.max_value / 2;
-        (coinsBefore, gemsBefore) = (Balance("Coin"), Balance("Gem"));
+        (coinsBefore, gemsBefore) = (Wallet.Coins.value, Wallet.Gems.value);
         MiniGameTimer.on_end_timer += () => Ends++;
     }
 
@@ -27,11 +27,12 @@ sealed class Booth<T> : IDisposable where T : AMiniGame
 
     public int Ends { get; private set; }
 
-    public HealthGroupProperty Health => Player.Instance.team_entity.Require<HealthGroupProperty>();
+    public HealthGroupProperty Health => Arena.ShipHealth;
 
     /// <summary>All that the games have paid; the heal as a share of full health.</summary>
     public (float Healed, int Coins, int Gems) Paid =>
-        (MathF.Round(Health.value / Health.max_value - 0.5f, 3), Balance("Coin") - coinsBefore, Balance("Gem") - gemsBefore);
+        (MathF.Round(Health.value / Health.max_value - 0.5f, 3),
+            Wallet.Coins.value - coinsBefore, Wallet.Gems.value - gemsBefore);
 
     public string Caption => Looking.First<MiniGameText>()!.text.Text;
 
@@ -56,9 +57,7 @@ sealed class Booth<T> : IDisposable where T : AMiniGame
 
     public void AwaitLeaving() => Session.Until(() => !MiniFight.Instance.is_runnning, Game.duration + 3);
 
-    public int Heard(string sound) => Session.SoundsPlayed.Count(played => played == sound);
+    public int Heard(string sound) => Session.Heard(sound);
 
     public void Dispose() => Session.Dispose();
-
-    static int Balance(string currency) => Global<Currency>.Get(currency)!.value;
 }
