@@ -28,8 +28,7 @@ public sealed class CombatPictures : IGalleryScript
         {
             var save = new MemorySave { ["team_slot_Body"] = hull, ["team_slot_Captain"] = captain };
             save.With("team_slot_Head", hull + 1).With("team_slot_Sail", hull + 2).With("team_slot_Tail", hull + 3);
-            foreach (var (slot, id) in weapons.Index())
-                save.With($"team_slot_MixWeapon_{slot}", id);
+            save.Armed(weapons);
             Fight(album, $"ship_{name}", new() { Scene = TestScene.BossAddress, Save = save });
         }
     }

@@ -1,6 +1,6 @@
 namespace Brask.Tests.Engine;
 
-public class SoundBankTests
+public sealed class SoundBankTests
 {
     readonly Lazy<SoundBank> shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "assets", "audio")));
 
@@ -24,9 +24,10 @@ public class SoundBankTests
     {
         var bank = shipped.Value;
         Assert.NotEmpty(bank.Tunes);
+        var rendered = bank.Tunes.AsParallel().Select(tune => (tune, bank.RenderTune(tune))).ToDictionary();
         Assert.All(bank.Tunes, tune =>
         {
-            var samples = bank.RenderTune(tune);
+            var samples = rendered[tune];
             Assert.InRange(samples.Peak(), 0.1, 0.9);
             Assert.All(samples.Chunk(SoundBank.SampleRate), second => Assert.InRange(second.Level(), 0.01, 0.2));
             Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 2 * samples[^200..].LargestJump());
