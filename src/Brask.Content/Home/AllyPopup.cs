@@ -65,7 +65,7 @@ public static class AllyPopup
             var row = Panel($"Stat {i}", "UI/panel_sunken", 0.6f).With(value)
                 .Holding(Body("Name", 30).OneLine().Aligned(Align.Right).Filling(170, 0, 16, 0).Giving(out Label name));
             popup.m_text_mesh_properties.Add(value);
-            popup.m_text_mesh_property_names.Add(name);
+            popup.m_property_names.Add(name);
             list.Holding(row);
         }
 

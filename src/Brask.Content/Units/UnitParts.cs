@@ -8,7 +8,7 @@ public static class UnitParts
     /// <summary>Lets every component of a finished template find its neighbours.</summary>
     public static SceneObject Validated(this SceneObject template)
     {
-        template.GetAllInChildren<IInspectorValidated>().ForEach(component => component.OnInspectorValidate());
+        template.GetAllInChildren<ISelfWiring>().ForEach(component => component.OnInspectorValidate());
         return template;
     }
 

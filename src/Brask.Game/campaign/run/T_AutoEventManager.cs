@@ -23,13 +23,3 @@ public sealed class T_AutoEventManager : EventManager
     public override Task OnEndTrigger(CancellationToken token) =>
         m_event is null or EventChooseBlessing ? Task.CompletedTask : m_event.OnDuringEnd(token, m_ui_button_event);
 }
-
-/// <summary>The zones and stories for a series of automatic runs.</summary>
-public sealed class T_AutoCampaignConfig : DataAsset
-{
-    public List<Zone> zones = [];
-    public int storyStart;
-    public int storyEnd = 60;
-    public int zoneStart;
-    public int zoneEnd;
-}

@@ -1,7 +1,7 @@
 namespace Brask.Runtime.Combat.AttackStrategy;
 
 /// <summary>Sends a unit's hit strategies after its first target, without waiting for them.</summary>
-public abstract class FirstTargetAttack : Component, IAttackStrategy, IInGameBehaviour, IInspectorValidated
+public abstract class FirstTargetAttack : Component, IAttackStrategy, IInGameBehaviour, ISelfWiring
 {
     public HitCreator m_hit_creator = null!;
     public List<EngineInterface<IHitStrategy>> m_hit_strategies = [];

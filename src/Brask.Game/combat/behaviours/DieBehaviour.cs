@@ -3,7 +3,7 @@ using Havrel.Core.Runtime;
 namespace Brask.Runtime;
 
 /// <summary>Takes a unit out of the fight when its health runs out, and away once its death has played.</summary>
-public sealed class DieBehaviour : Component, IBehaviour, IInspectorValidated
+public sealed class DieBehaviour : Component, IBehaviour, ISelfWiring
 {
     public HealthGroupProperty m_health_property = null!;
     public ADieAnimator? m_die_animator;

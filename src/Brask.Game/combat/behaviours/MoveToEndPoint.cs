@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>Takes a unit in a straight line to the end of its lane.</summary>
-public class MoveToEndPoint : Component, IBehaviour, IInspectorValidated
+public class MoveToEndPoint : Component, IBehaviour, ISelfWiring
 {
     /// <summary>When empty, the first end point on the unit.</summary>
     public EngineInterface<IEndPoint> m_end_point = new();

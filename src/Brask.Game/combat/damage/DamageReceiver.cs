@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>Takes blows: lessens them by defence and durability, then drains the shield before the health.</summary>
-public sealed class DamageReceiver : Component, IProperty, IInspectorValidated
+public sealed class DamageReceiver : Component, IProperty, ISelfWiring
 {
     /// <summary>Applied to every hit taken, after defence and durability.</summary>
     public List<IHitModifier> hit_modifiers = [];

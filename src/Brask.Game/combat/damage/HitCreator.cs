@@ -2,7 +2,7 @@ namespace Brask.Runtime;
 
 /// <summary>Turns a unit's stats, and whatever its skills have added, into hits.</summary>
 [OnePerObject]
-public sealed class HitCreator : Component, IProperty, IInGameBehaviour, IInspectorValidated
+public sealed class HitCreator : Component, IProperty, IInGameBehaviour, ISelfWiring
 {
     public AttackProperty m_attack_property = null!;
     public AmpProperty? m_amp_property;

@@ -14,19 +14,3 @@ public sealed class EnemyManager : MonoSingleton<EnemyManager>
             enemy.Get<BehaviourManager>()?.Dispose();
     }
 }
-
-/// <summary>Keeps an enemy on the <see cref="EnemyManager"/>'s list, and announces its arrival.</summary>
-public sealed class ManagedEnemy : Component
-{
-    public delegate void OnSpawnEnemy(EnemyProperty enemy);
-
-    public static event OnSpawnEnemy? on_spawn;
-
-    protected override void OnEnable()
-    {
-        EnemyManager.Instance.enemies_alive.Add(SceneObject);
-        on_spawn?.Invoke(Require<EnemyProperty>());
-    }
-
-    protected override void OnDisable() => EnemyManager.Instance?.enemies_alive.Remove(SceneObject);
-}

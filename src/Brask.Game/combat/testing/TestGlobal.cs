@@ -53,9 +53,3 @@ public sealed class TestGlobal : GameManager
         waiting.ForEach(enemy => enemy.Enter());
     }
 }
-
-/// <summary>Moves the test scene's camera from one view to another.</summary>
-public sealed class TestControl : Component
-{
-    public void Do(View view) => CameraControl.Instance.Switch(view, 0.3f, Ease.Linear, Ease.Linear);
-}

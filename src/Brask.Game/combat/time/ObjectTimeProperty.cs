@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>A unit's own clock, so that a skill can slow or freeze it alone. Its animations follow.</summary>
-public sealed class ObjectTimeProperty : Component, ITimeProperty, ITimeModifier, IProperty, IStoreHooks, IInspectorValidated
+public sealed class ObjectTimeProperty : Component, ITimeProperty, ITimeModifier, IProperty, IStoreHooks, ISelfWiring
 {
     [Stored] List<EngineObject> m_serialized_time_modifiers = [];
     List<ITimeModifier> m_time_modifiers = [];

@@ -29,11 +29,3 @@ public sealed class CurrencyPurchase : Component
 
     void OnUpdate() => m_image.Sprite = m_currency.value < m_price ? m_sprite_disable : m_sprite_enable;
 }
-
-/// <summary>Passes on that an ad has paid for something.</summary>
-public sealed class AdsPurchase : Component
-{
-    public Action? on_purchase_succeed;
-
-    public void OnPurchaseSucceed() => on_purchase_succeed?.Invoke();
-}

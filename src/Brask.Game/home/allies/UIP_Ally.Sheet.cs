@@ -18,7 +18,7 @@ public sealed partial class UIP_Ally
     public List<Label> m_text_mesh_properties = [];
 
     /// <summary>The name beside each row of <see cref="m_text_mesh_properties"/>; it is a child of its row.</summary>
-    public List<Label> m_text_mesh_property_names = [];
+    public List<Label> m_property_names = [];
     public Label m_text_mesh_card = null!;
     public Slider m_slider_card = null!;
     public SceneObject m_game_object_get_this = null!;
@@ -64,7 +64,7 @@ public sealed partial class UIP_Ally
             if (i >= stats.Length)
                 continue;
             row.Text = $"{stats[i].Icon.ToText()} {stats[i].Value(ally.id).ToString(stats[i].Format, Localization.Culture)}";
-            m_text_mesh_property_names[i].Text = i18n.Get(stats[i].Name);
+            m_property_names[i].Text = i18n.Get(stats[i].Name);
         }
     }
 

@@ -3,14 +3,6 @@ using Tarsin.Economy;
 
 namespace Brask.Runtime.UI;
 
-/// <summary>The section of events, whose entries set themselves up.</summary>
-public sealed class EventSectionUI : EquipmentSectionUI
-{
-    public EventPackItem[] event_pack_items = [];
-
-    public override void Initialize() { }
-}
-
 /// <summary>The event on offer: one card for a key or gems, or ten cards for gems.</summary>
 public sealed class EventPackItem : Component
 {

@@ -179,11 +179,3 @@ public sealed class ItemSlidablePanelContainer : Component, IDragHandler
         }
     }
 }
-
-/// <summary>Makes a panel of a carousel answer a click.</summary>
-public sealed class SlideButton : Component, IClickHandler
-{
-    public Action? onClick;
-
-    public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
-}

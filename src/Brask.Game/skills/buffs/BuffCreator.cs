@@ -5,16 +5,3 @@ public abstract class BuffCreator<T> : DataAsset, IBuffCreator<T>, IBuffCreatorB
 {
     public abstract T Create();
 }
-
-/// <summary>What the buffs that are not stat modifiers share.</summary>
-public abstract class Buff : IBuff
-{
-    public SceneObject Source { get; set; } = null!;
-    public SceneObject Target { get; set; } = null!;
-
-    public abstract bool OnAdd();
-
-    public abstract void OnRemove();
-
-    public bool IsNegative() => false;
-}

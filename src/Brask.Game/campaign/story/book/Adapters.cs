@@ -35,3 +35,15 @@ public sealed class EndDayAdapter() : MessageView.Adapter<Next, UIE_EndDay>(UIE_
 {
     protected override void Populate(Next message, UIE_EndDay visual) { }
 }
+
+/// <summary>Draws a line of a story, with the buffs that it brought.</summary>
+public sealed class BuffMessageAdapter() : MessageView.Adapter<Beat, UIE_Beat>(UIE_Beat.Address)
+{
+    protected override void Populate(Beat message, UIE_Beat visual)
+    {
+        visual.label_message.Text = i18n.Get(message.content);
+        visual.image.Sprite = message.rank.AsyncPaperMessageBackground().Result;
+        visual.stage_buff_group.SceneObject.SetActive(message.ids_stage_buff.Length > 0);
+        visual.stage_buff_group.Show(message.ids_stage_buff);
+    }
+}

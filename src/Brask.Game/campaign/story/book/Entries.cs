@@ -22,3 +22,13 @@ public sealed class UIE_EndDay : Component
 {
     public const string Address = "Story/UIE_EndDay";
 }
+
+/// <summary>The book's entry for a line of a story.</summary>
+public sealed class UIE_Beat : Component
+{
+    public const string Address = "Story/UIE_BuffMessage";
+
+    public required Label label_message;
+    public required UIE_StageBuffGroup stage_buff_group;
+    public required Image image;
+}

@@ -1,7 +1,7 @@
 namespace Brask.Runtime;
 
 /// <summary>A pooled shot: how fast it flies, and how it bursts.</summary>
-public sealed class E_Projectile : Component, IInspectorValidated
+public sealed class E_Projectile : Component, ISelfWiring
 {
     public SceneObject? visual;
     public ParticleEmitter? explode_particle;

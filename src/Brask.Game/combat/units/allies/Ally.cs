@@ -35,17 +35,3 @@ public class Ally(int id, Rank.Name rank, int reached, bool isLocked, int cards)
 
     public string? GetPrefabPath() => db_unit.GetPrefabPath(id);
 }
-
-/// <summary>Orders allies by id, absent ones first.</summary>
-public sealed class AllyComparer : Singleton<AllyComparer>, IComparer<Ally>
-{
-    public int Compare(Ally? x, Ally? y) => Nullable.Compare(x?.id, y?.id);
-}
-
-/// <summary>The icon of each type of ally.</summary>
-public static class AllianceExtensions
-{
-    const int FirstGlyph = 41;
-
-    public static LoadHandle<Sprite> AsyncIcon(this Ally.Type type) => FontUtility.AsyncIcon((Icon)(FirstGlyph + (int)type));
-}

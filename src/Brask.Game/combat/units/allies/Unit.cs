@@ -12,12 +12,3 @@ public abstract class Unit<T>(int unit_id = 0) where T : class, IDatabase
 
     public virtual T? db_unit => null;
 }
-
-/// <summary>An enemy as a record.</summary>
-public sealed class Enemy : Unit<DB_Enemies>
-{
-    public override DB_Enemies db_unit => DB_Enemies.Instance;
-}
-
-/// <summary>The enemies' database. It holds nothing: all about an enemy stands in its template.</summary>
-public sealed class DB_Enemies : Singleton<DB_Enemies>, IDatabase;

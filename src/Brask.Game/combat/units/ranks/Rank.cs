@@ -19,9 +19,3 @@ public sealed class Rank(Rank.Name name, float scale, int cards)
 
     public readonly int max_level = LevelsPerRank * ((int)name + 1);
 }
-
-/// <summary>The colour of each rank.</summary>
-public sealed class RankColor : DataAsset
-{
-    public Color[] collections = [];
-}

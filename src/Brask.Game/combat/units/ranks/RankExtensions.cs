@@ -47,14 +47,3 @@ public static class RankExtensions
     internal static LoadHandle<Sprite> Numbered(string sheet, int number) =>
         Assets.LoadAsync<Sprite>($"{Folder}{sheet}[{sheet}_{number}]");
 }
-
-/// <summary>The papers that blessings and stories are written on.</summary>
-public static class BlessingExtensions
-{
-    public static LoadHandle<Sprite> AsyncBlessingBackground(int level) => RankExtensions.Numbered("paper_bless", level);
-
-    public static LoadHandle<Sprite> AsyncPaperMessageBackground() => RankExtensions.Numbered("paper", 0);
-
-    public static LoadHandle<Sprite> AsyncPaperMessageBackground(this Rank.Name rank) =>
-        RankExtensions.Numbered("paper", (int)rank + 1);
-}

@@ -6,7 +6,7 @@ namespace Brask.Runtime;
 public interface ITeam;
 
 /// <summary>The ship as its allies: spawns the one in each slot, at its level and rank, on the anchors of the body.</summary>
-public abstract class Team<T, K> : MonoSingleton<K>, ITeam, ISource, IInspectorValidated where T : Ally where K : Team<T, K>
+public abstract class Team<T, K> : MonoSingleton<K>, ITeam, ISource, ISelfWiring where T : Ally where K : Team<T, K>
 {
     public SourceManager m_source_manager = null!;
 

@@ -7,9 +7,3 @@ public class TeamInGame : Team<Ally, TeamInGame>
 
     public override void Filter(SceneObject entity) => Strip<IOutGameBehaviour>(entity);
 }
-
-/// <summary>A team that stays unmanned, for trying enemies on a bare target.</summary>
-public sealed class TeamTestInGame : TeamInGame
-{
-    protected override void OnWake() { }
-}

@@ -29,11 +29,3 @@ public sealed class LockByLevel(int level) : ILockable
     public LocalizedString GetLocalizedString() =>
         m_localized_string ??= LocalizedStringUtility.Of(i18n.text_game.require_level, m_level);
 }
-
-/// <summary>What is stored about the player.</summary>
-public static class UserDatabase
-{
-    const string LevelKey = "user_level";
-
-    public static int Level { get => Settings.GetInt(LevelKey); set => Settings.SetInt(LevelKey, value); }
-}

@@ -41,6 +41,7 @@ public static class Dispatcher<T>
     public static void Dispatch(string name, T argument) => actions[name]?.Invoke(argument);
 }
 
+/// <summary>The handlers of one bus, by the name of their event.</summary>
 sealed class HandlerTable<THandler> where THandler : Delegate
 {
     readonly Dictionary<string, THandler?> handlers = [];

@@ -32,9 +32,3 @@ public static class Location
 {
     public static string Generated(ILocation location) => $"{location.GetType().FullName}.{location.Key()}";
 }
-
-/// <summary>Makes the name of an identity from that of its template: "Buy Energy" gives buy_energy.</summary>
-public static class Names
-{
-    public static string Pretty(string name) => Regex.Replace(name, "[^a-zA-Z0-9]+", "_").Trim('_').ToLowerInvariant();
-}

@@ -1,0 +1,29 @@
+using Brask.Runtime.Book;
+
+namespace Brask.Runtime;
+
+/// <summary>A list of stage buffs.</summary>
+public sealed class UIE_StageBuffGroup : Component
+{
+    public required UIE_StageBuffUIItem m_buff_item;
+
+    public void Show(int[] buff_stage_id)
+    {
+        foreach (int id in buff_stage_id)
+            m_buff_item.SceneObject.Copy(Transform).Require<UIE_StageBuffUIItem>().Init(id).Forget();
+    }
+}
+
+/// <summary>The icon and description of one stage buff.</summary>
+public sealed class UIE_StageBuffUIItem : Component
+{
+    public required Image m_buff_icon;
+    public required Label m_text;
+
+    public async Task Init(int stage_buff_id)
+    {
+        var buff = await BuffMetadata.Load(stage_buff_id);
+        m_text.Text = string.Format(i18n.Get(buff.localized_desc_key), buff.localized_param);
+        m_buff_icon.Sprite = buff.icon.AsyncIcon().Result;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brask.Runtime.Combat.AimStrategy;
+
+/// <summary>Points a limb, drawn pointing right, at the handle that an <see cref="IKFirstTargetRotator"/> moves.</summary>
+public sealed class ReachingLimb : Component
+{
+    public Transform handle = null!;
+
+    protected override void OnLateFrame()
+    {
+        var reach = (Transform.Parent!.ToLocal(handle.Position) - Transform.LocalPosition).XY();
+        Transform.LocalRotation = Rotations.AboutZ(Rotations.AngleOf(reach with { X = MathF.Abs(reach.X) }));
+    }
+}

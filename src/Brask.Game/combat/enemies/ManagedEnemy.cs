@@ -1,0 +1,19 @@
+using Havrel.Core.Runtime;
+
+namespace Brask.Runtime;
+
+/// <summary>Keeps an enemy on the <see cref="EnemyManager"/>'s list, and announces its arrival.</summary>
+public sealed class ManagedEnemy : Component
+{
+    public delegate void OnSpawnEnemy(EnemyProperty enemy);
+
+    public static event OnSpawnEnemy? on_spawn;
+
+    protected override void OnEnable()
+    {
+        EnemyManager.Instance.enemies_alive.Add(SceneObject);
+        on_spawn?.Invoke(Require<EnemyProperty>());
+    }
+
+    protected override void OnDisable() => EnemyManager.Instance?.enemies_alive.Remove(SceneObject);
+}

@@ -1,0 +1,20 @@
+namespace Brask.Runtime;
+
+/// <summary>A boss adds to its own shield at a steady beat.</summary>
+public sealed class ShieldingSkill : Component, IBossSkill
+{
+    const float Charge = 100;
+
+    public ShieldGroupProperty shield_group = null!;
+    public StateAnimator animator = null!;
+    public float cooldown = 5;
+    public ParticleEmitter? shielding_particles;
+
+    public void HealShield()
+    {
+        shield_group.value += Charge;
+        shielding_particles?.Play();
+    }
+
+    protected override void OnStart() => StartRoutine(BossSkill.Every(cooldown, animator, BossSkill.SKILL_1));
+}

@@ -1,0 +1,12 @@
+using Brask.Runime.Stuffs;
+using Brask.Runtime;
+
+namespace Brask.Runime;
+
+/// <summary>The tempest's cloud. Its flash lights up the whole field, wherever the cloud stands.</summary>
+public sealed class Cloud : Component
+{
+    public Transform flash = null!;
+
+    protected override void OnEnable() => flash.Position = Vector3.Zero;
+}
