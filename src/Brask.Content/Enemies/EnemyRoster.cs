@@ -28,5 +28,5 @@ public sealed class EnemyRoster : DataAsset
 
     public static bool IsBoss(int id) => (id - 1) % RowsPerZone >= CreaturesPerZone;
 
-    public static string TemplateAddress(int id) => $"Enemies/Enemy {id}";
+    public static string TemplateAddress(int id) => LevelManager.EnemyAddress(id);
 }

@@ -1,4 +1,5 @@
 using Brask.Runtime;
+using Havrel.Ads.Runtime;
 using Havrel.Core.Runtime;
 using Havrel.NetworkAds.Runtime;
 using Tarsin.Localization;
@@ -23,9 +24,9 @@ static class PersistentRoot
         "Ads",
         new NetworkAdsManager(),
         new AttributionAdTracking(),
-        new NetworkAdsAppOpen { key = "app-open" },
-        new NetworkAdsAppFocus { key = "app-open-return" },
-        new NetworkAdsRewarded { key = "reward" });
+        new NetworkAdsAppOpen { key = AdKey.AppOpen },
+        new NetworkAdsAppFocus { key = AdKey.AppOpenOnReturn },
+        new NetworkAdsRewarded { key = AdKey.Reward });
 
     static SceneObject Loading() => Ui.Screen("Loading", Orders.Curtain).Giving(out Canvas canvas)
         .Holding(Curtain(out var progress).Giving(out CanvasGroup curtain), FailureNotice().As(out var notice))

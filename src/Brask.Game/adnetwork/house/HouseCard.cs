@@ -67,6 +67,6 @@ public sealed class HouseCard : MonoSingleton<HouseCard>, IClickHandler
         countdown.Value = shown_for / RewardSeconds;
         int seconds_left = (int)MathF.Ceiling(Math.Max(RewardSeconds - shown_for, 0));
         if (seconds_left != seconds_announced)
-            countdown_text.Text = LocalizedStringUtility.Of("ad reward in", seconds_announced = seconds_left);
+            countdown_text.Text = LocalizedStringUtility.Of(i18n.text_game.ad_reward_in, seconds_announced = seconds_left);
     }
 }

@@ -32,7 +32,9 @@ public static class LevelManager
     public static LoadHandle<SceneObject> LoadCampaignBackground(int index) =>
         Assets.LoadAsync<SceneObject>(CampaignBackground(index));
 
-    public static LoadHandle<SceneObject> LoadEnemy(int index) => LoadEnemy($"Enemies/Enemy {index}");
+    public static string EnemyAddress(int id) => $"Enemies/Enemy {id}";
+
+    public static LoadHandle<SceneObject> LoadEnemy(int index) => LoadEnemy(EnemyAddress(index));
 
     public static LoadHandle<SceneObject> LoadEnemy(string key)
     {

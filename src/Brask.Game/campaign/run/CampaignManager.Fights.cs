@@ -19,11 +19,7 @@ public partial class CampaignManager
     public Task Spawn(float delay, int enemy_index, Role role, Side side, CancellationToken token) =>
         SendIn(null, delay, enemy_index, role, side, m_current_stage_index, token);
 
-    static SceneObject InstantiateEnemy(SceneObject template)
-    {
-        template.SetActive(false);
-        return template.Copy();
-    }
+    static SceneObject InstantiateEnemy(SceneObject template) => template.Inactive().Copy();
 
     static async Task PlaySong(CancellationToken token)
     {
@@ -115,10 +111,7 @@ public partial class CampaignManager
             enemy_collection_path.GetPathByID(id) ?? throw new AssetException($"Enemy {id} has no template."));
         await AwaitableUtility.WaitForSeconds(delay, token);
 
-        var enemy = InstantiateEnemy(template.Result).Require<EnemyProperty>();
-        enemy.SceneObject.Add(
-            new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
-        (enemy.side, enemy.role) = (side, role);
-        enemy.Enter(position);
+        var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
+        EnemyArrival.SendIn(InstantiateEnemy(template.Result), scale, role, side, position);
     }
 }

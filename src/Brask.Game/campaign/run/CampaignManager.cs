@@ -118,7 +118,7 @@ public partial class CampaignManager : GameManager
     async Task Abandon()
     {
         m_days.Cancel();
-        Toast.Instance.Notify(i18n.Get("voyage failed"), Toast.Type.Error);
+        Toast.Instance.Notify(i18n.Get(i18n.text_game.voyage_failed), Toast.Type.Error);
         await AwaitableUtility.WaitForSeconds(FailureNoticeSeconds, cts.Token);
         Loader.Instance.Load(SceneAddress.Home);
     }

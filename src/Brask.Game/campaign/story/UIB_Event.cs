@@ -63,11 +63,7 @@ public sealed class UIB_Event : Component, IPressHandler
     }
 
     /// <summary>Runs dots after the caption until the button's tweens are killed.</summary>
-    public void AnimateFighting()
-    {
-        string fight = i18n.Get(i18n.text_game.fighting);
-        Tweens.Typing(this, "...", DotsSeconds, dots => text_mesh.Text = fight + dots).Eased(Ease.Linear).Looping(yoyo: true);
-    }
+    public void AnimateFighting() => FightingCaption.Run(this, DotsSeconds, caption => text_mesh.Text = caption);
 
     public void OnPointerDown(PointerEvent pointer) => MoveFace(down);
 

@@ -15,7 +15,7 @@ public class StepIntro : SpokenStep
         Close();
         m_button.Interactable = false;
         new Sequence(this)
-            .Append(m_button.Transform.Pop(false, m_button_duration))
+            .Append(m_button.Transform.Pop(shown: false, m_button_duration))
             .AppendCallback(() => m_button.SceneObject.SetActive(false));
     }
 
@@ -27,7 +27,7 @@ public class StepIntro : SpokenStep
         m_button.SceneObject.SetActive(true);
         Open(delay: Loader.Instance.animation.duration_open)
             .Append(Typing())
-            .Append(m_button.Transform.Pop(true, m_button_duration))
+            .Append(m_button.Transform.Pop(shown: true, m_button_duration))
             .AppendCallback(() => m_hand.SetActive(true));
     }
 }

@@ -38,7 +38,7 @@ public sealed class UIP_Campaign : Component, IPopup
             return;
         if (!m_energy.TrySpend(energy_per_play_zone))
         {
-            Toast.Instance.Notify(i18n.Get("not enough energy"), Toast.Type.Error);
+            Toast.Instance.Notify(i18n.Get(i18n.text_game.not_enough_energy), Toast.Type.Error);
             return;
         }
         zone_index_selected = current_zone_index_selected;
@@ -95,7 +95,7 @@ public sealed class UIP_Campaign : Component, IPopup
     }
 
     void EnergyUpdate() =>
-        m_text_energy.Text = $"{Icon.CURRENCY_ENERGY.ToText()} x{energy_per_play_zone.ToString("N0", Localization.Culture)}";
+        m_text_energy.Text = $"{Icon.CURRENCY_ENERGY.ToText()} x{energy_per_play_zone.Grouped()}";
 
     void PlayUpdate()
     {

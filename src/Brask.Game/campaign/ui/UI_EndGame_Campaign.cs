@@ -17,7 +17,7 @@ public abstract class UI_EndGame_Campaign : GameRuntime.Economy.Collector
         base.OnEnable();
         m_passed_zone_text.Text = index_zone_passed < 0
             ? i18n.Get(i18n.text_game.new_world)
-            : string.Format(i18n.Get(i18n.text_game.pass_zone_day), index_zone_passed + 1, index_stage_passed + 1);
+            : i18n.Format(i18n.text_game.pass_zone_day, index_zone_passed + 1, index_stage_passed + 1);
     }
 }
 

@@ -15,7 +15,7 @@ public abstract class ModifiedValue<T> where T : INumber<T>
     {
         if (Same(value, Base.new_value))
             return false;
-        Base = new(Base.new_value, value);
+        Base = Base.Then(value);
         MoveTo(value + Sum(m_modifiers, value));
         return true;
     }
@@ -39,7 +39,7 @@ public abstract class ModifiedValue<T> where T : INumber<T>
 
     protected abstract T Sum(List<IModifier<T>> modifiers, T base_value);
 
-    void MoveTo(T value) => Current = new(Current.new_value, value);
+    void MoveTo(T value) => Current = Current.Then(value);
 }
 
 /// <summary>A modified float, whose base ignores changes too small to matter.</summary>

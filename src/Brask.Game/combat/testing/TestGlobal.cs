@@ -22,11 +22,8 @@ public sealed class TestGlobal : GameManager
     {
         var template = LevelManager.LoadEnemy(enemy_index);
         await AwaitableUtility.WaitForSeconds(delay, token);
-        var enemy = InstantiateEnemy(await template).Require<EnemyProperty>();
-        enemy.SceneObject.Add(
-            new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index });
-        (enemy.side, enemy.role) = (side, role);
-        enemy.Enter(position);
+        var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
+        EnemyArrival.SendIn(InstantiateEnemy(await template), scale, role, side, position);
     }
 
     public static SceneObject InstantiateEnemy(SceneObject template) => template.Inactive().Copy();

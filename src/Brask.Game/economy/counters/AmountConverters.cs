@@ -1,6 +1,6 @@
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
-using Texts = Brask.Engine.Localization;
+using Languages = Brask.Engine.Localization;
 
 namespace Tarsin.Converter;
 
@@ -15,10 +15,10 @@ public sealed class CurrencyToString : Singleton<CurrencyToString>, IConverter<i
 {
     public string Convert(int obj) => obj switch
     {
-        < 1_000 => obj.ToString(Texts.Culture),
+        < 1_000 => obj.ToString(Languages.Culture),
         < 1_000_000 => FloatCurrencyToString.Short(obj / 1e3f, "K"),
         < 1_000_000_000 => FloatCurrencyToString.Short(obj / 1e6f, "M"),
-        _ => obj.ToString("G1", Texts.Culture),
+        _ => obj.ToString("G1", Languages.Culture),
     };
 }
 
@@ -31,10 +31,10 @@ public sealed class FloatCurrencyToString : IConverter<float, string>
         < 1e6f => Short(obj / 1e3f, "K"),
         < 1e9f => Short(obj / 1e6f, "M"),
         < 1e12f => Short(obj / 1e9f, "B"),
-        _ => obj.ToString("G1", Texts.Culture),
+        _ => obj.ToString("G1", Languages.Culture),
     };
 
-    internal static string Short(float number, string unit) => number.ToString("0.#", Texts.Culture) + unit;
+    internal static string Short(float number, string unit) => number.ToString("0.#", Languages.Culture) + unit;
 }
 
 /// <summary>An amount over the cap of its refill: 12/30.</summary>
@@ -50,5 +50,5 @@ public sealed class Int32ToString : IConverter<int, string>
 {
     public string m_format = "N0";
 
-    public string Convert(int obj) => obj.ToString(m_format, Texts.Culture);
+    public string Convert(int obj) => obj.ToString(m_format, Languages.Culture);
 }

@@ -1,6 +1,6 @@
 using Brask.Runtime;
 using Tarsin.Converter;
-using Texts = Brask.Engine.Localization;
+using Languages = Brask.Engine.Localization;
 
 namespace Tarsin.Economy;
 
@@ -36,7 +36,7 @@ public sealed class CurrencyVisualizer : Component
     protected override void OnDisable()
     {
         m_currency.OnChanged -= UpdateCurrency;
-        Texts.Changed -= OnLocaleChanged;
+        Languages.Changed -= OnLocaleChanged;
         StopRoutines();
         Tweens.Kill(this);
         value.Clear();
@@ -47,7 +47,7 @@ public sealed class CurrencyVisualizer : Component
         m_text_mesh.Text = "0";
         yield return Pause.Seconds(Loader.Instance.animation.duration_open);
         m_currency.OnChanged += UpdateCurrency;
-        Texts.Changed += OnLocaleChanged;
+        Languages.Changed += OnLocaleChanged;
         Show(m_currency.old_value);
         UpdateCurrency();
     }

@@ -1,3 +1,5 @@
+using Brask.Runtime.BezierUtils;
+
 /// <summary>Pulls an emitter's particles to itself along curves, one after another, and reports each arrival.</summary>
 public sealed class ParticleAttractor : Component
 {
@@ -71,8 +73,7 @@ public sealed class ParticleAttractor : Component
         if (flight <= 0)
             return;
         float t = Maths.Clamp01(flown / flight);
-        particle.Position =
-            Vector3.Lerp(Vector3.Lerp(path.startPos, path.controlPoint, t), Vector3.Lerp(path.controlPoint, target, t), t);
+        particle.Position = BezierUtils.QuadraticBezier(path.startPos, path.controlPoint, target, t);
         particle.Velocity = Vector3.Zero;
     }
 

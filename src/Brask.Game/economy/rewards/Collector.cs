@@ -1,3 +1,4 @@
+using Brask.Runtime;
 using Tarsin.Economy;
 
 namespace GameRuntime.Economy;
@@ -46,6 +47,6 @@ public class Collector : Component
     {
         view.SetActive(true);
         view.Transform.LocalScale = Vector3.Zero;
-        view.Transform.TweenScale(1, 0.2f).Eased(Ease.OutBack).Delayed(delay);
+        view.Transform.Pop(shown: true, 0.2f).Delayed(delay);
     }
 }

@@ -30,7 +30,7 @@ public sealed class UIE_AllyDisplay : Component, IAllyDisplay
             return;
         }
 
-        m_text_level.Text = LocalizedStringUtility.Of(i18n.text_game.lv, $"{ally.level:N0}");
+        m_text_level.Text = LocalizedStringUtility.Of(i18n.text_game.lv, ally.level.Grouped());
         m_image_icon.Sprite = Assets.Load<Sprite>(ally.GetIconPath()!);
         m_image_rank_icon.Sprite = ally.rank_name.AsyncIcon().Result;
         m_image_item_background.Sprite = ally.rank_name.AsyncBackgroundItem().Result;

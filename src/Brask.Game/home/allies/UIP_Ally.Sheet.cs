@@ -1,5 +1,6 @@
 using Brask.Runtime.UI.Element;
 using Brask.Runtime.UI.Elements;
+using static Brask.Runtime.i18n.text_game;
 
 namespace Brask.Runtime.UI;
 
@@ -26,15 +27,15 @@ public sealed partial class UIP_Ally
 
     (Icon Icon, string Name, Func<int, float> Value, string Format)[] m_properties => field ??=
     [
-        (Icon.PROPERTY_ATTACK, "stat attack", m_property_calculator.Attack, "N0"),
-        (Icon.PROPERTY_ATTACK_SPEED, "stat attack speed", m_property_calculator.AttackSpeed, "0.##"),
-        (Icon.PROPERTY_CRITICAL_RATE, "stat critical rate", m_property_calculator.CriticalRate, "P0"),
-        (Icon.PROPERTY_CRITICAL_DAMAGE_SCALE, "stat critical damage", m_property_calculator.CriticalDamageScale, "P0"),
-        (Icon.PROPERTY_AMP, "stat amp", m_property_calculator.Amp, "P0"),
-        (Icon.PROPERTY_HEALTH, "stat health", m_property_calculator.Health, "N0"),
-        (Icon.PROPERTY_SHIELD, "stat shield", m_property_calculator.Shield, "N0"),
-        (Icon.PROPERTY_DEFEND, "stat defend", m_property_calculator.Defend, "N0"),
-        (Icon.PROPERTY_DURABILITY, "stat durability", m_property_calculator.Durability, "P0"),
+        (Icon.PROPERTY_ATTACK, stat_attack, m_property_calculator.Attack, "N0"),
+        (Icon.PROPERTY_ATTACK_SPEED, stat_attack_speed, m_property_calculator.AttackSpeed, "0.##"),
+        (Icon.PROPERTY_CRITICAL_RATE, stat_critical_rate, m_property_calculator.CriticalRate, "P0"),
+        (Icon.PROPERTY_CRITICAL_DAMAGE_SCALE, stat_critical_damage, m_property_calculator.CriticalDamageScale, "P0"),
+        (Icon.PROPERTY_AMP, stat_amp, m_property_calculator.Amp, "P0"),
+        (Icon.PROPERTY_HEALTH, stat_health, m_property_calculator.Health, "N0"),
+        (Icon.PROPERTY_SHIELD, stat_shield, m_property_calculator.Shield, "N0"),
+        (Icon.PROPERTY_DEFEND, stat_defend, m_property_calculator.Defend, "N0"),
+        (Icon.PROPERTY_DURABILITY, stat_durability, m_property_calculator.Durability, "P0"),
     ];
 
     void OnAllyPropertyChanged(AllyWritable ally)
@@ -44,9 +45,9 @@ public sealed partial class UIP_Ally
         var rank = ally.rank_name.GetRank();
 
         m_ally_display.Display(ally);
-        m_text_mesh_power.Text = m_property_calculator.Power(ally.id).ToString("N0", Localization.Culture);
-        m_text_mesh_level.Text = $"{ally.level:N0}/{rank.max_level:N0}";
-        m_text_mesh_card.Text = $"{Icon.CURRENCY_CARD.ToText()} {ally.card:N0}/{rank.card_value:N0}";
+        m_text_mesh_power.Text = m_property_calculator.Power(ally.id).Grouped();
+        m_text_mesh_level.Text = $"{ally.level.Grouped()}/{rank.max_level.Grouped()}";
+        m_text_mesh_card.Text = $"{Icon.CURRENCY_CARD.ToText()} {ally.card.Grouped()}/{rank.card_value.Grouped()}";
         m_slider_card.Value = (float)ally.card / rank.card_value;
         m_background_rank.Sprite = ally.rank_name.AsyncBackgroundLabel().Result;
         m_tmp_rank_text.Text = i18n.GetLocalizedString(ally.rank_name);
@@ -94,6 +95,6 @@ public sealed partial class UIP_Ally
         m_un_equip.SceneObject.SetActive(owned && mode == Mode.UnEquip);
         m_evolve.SceneObject.SetActive(owned && evolves);
         m_level_up.SceneObject.SetActive(owned && !evolves && !capped);
-        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {UpgradeCost.Instance[ally.level]:N0}";
+        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {UpgradeCost.Instance[ally.level].Grouped()}";
     }
 }

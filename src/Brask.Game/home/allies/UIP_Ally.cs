@@ -59,7 +59,7 @@ public sealed partial class UIP_Ally : Component, IPopup
             if (unit.Get<TeamPowerScale>() is not { } scale)
                 return;
             (scale.level, scale.rank_name) = (ally_writable.level, ally_writable.rank_name);
-            unit.GetAll<IScalableProperty>().ForEach(stat => stat.Scale());
+            unit.Rescale();
         }
 
         Dispatcher.Dispatch(game_event.ally_popup_close);

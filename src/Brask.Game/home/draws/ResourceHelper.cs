@@ -9,7 +9,7 @@ public static class ResourceHelper
     /// <summary>An ally's power or the number of coins; nothing for other rewards.</summary>
     public static string GetCardPower(IResource? resource, PropertyCalculator calculator) => resource switch
     {
-        Card card => $"<sprite=26> {calculator.Power(card.id)}",
+        Card card => $"{Icon.POWER.ToText()} {calculator.Power(card.id)}",
         Coin coin => $"{coin.value}",
         _ => "",
     };

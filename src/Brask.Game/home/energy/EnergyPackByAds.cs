@@ -10,7 +10,7 @@ public sealed class EnergyPackByAds : EnergyPack
 
     protected override void Pay()
     {
-        if (Ads<IReward>.TryGet("reward", out var ad))
+        if (Ads<IReward>.TryGet(AdKey.Reward, out var ad))
             ad.Show(AdsNotAvailable, OnWatched);
         else
             AdsNotAvailable();

@@ -34,7 +34,7 @@ public sealed class ButtonAds : Component, ITimerListener
     public void WatchAds()
     {
         if (ads_count > 0)
-            Ads<IReward>.Get("reward").Show(watch_ads_fail, OnWatched);
+            Ads<IReward>.Get(AdKey.Reward).Show(watch_ads_fail, OnWatched);
         else
             Log.Info("ads count is zero, cannot watch ads");
     }

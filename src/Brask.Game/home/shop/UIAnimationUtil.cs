@@ -17,7 +17,7 @@ public static class UIAnimationUtil
         Tweens.Kill(rect);
         Tweens.Kill(group);
         (rect.LocalScale, group.Alpha) = (new(0.8f), 0);
-        rect.TweenScale(1, duration).Delayed(delay).Eased(Ease.OutBack);
+        rect.Pop(shown: true, duration).Delayed(delay);
         group.TweenAlpha(1, duration).Delayed(delay);
     }
 

@@ -33,13 +33,13 @@ public sealed class PowerToast : Component
             .AppendCallback(Hide)
             .Append(m_content.Transform.PunchScale(new(0.15f), 0.2f, vibrato: 1, elasticity: 0))
             .AppendInterval(0.5f)
-            .Append(rect.TweenScale(0, 0.15f).Eased(Ease.InBack))
+            .Append(rect.Pop(shown: false, 0.15f))
             .AppendCallback(() => pool.Return(this));
     }
 
-    public void Text(int power) => m_content.Text = power.ToString("N0", Localization.Culture);
+    public void Text(int power) => m_content.Text = power.Grouped();
 
-    public void InCrease(int change) => m_change.Text = change.ToString("N0", Localization.Culture);
+    public void InCrease(int change) => m_change.Text = change.Grouped();
 
     /// <summary>Hides the difference, once it has been counted in.</summary>
     public void Hide() => m_change.SceneObject.SetActive(false);

@@ -1,3 +1,5 @@
+using Brask.Runtime.BezierUtils;
+
 /// <summary>Tosses its object in an arc to the other side, tumbling, and lands it on the face asked for.</summary>
 public sealed class CoinFlipper : Component
 {
@@ -65,7 +67,7 @@ public sealed class CoinFlipper : Component
             return;
         float p = Maths.Clamp01((flipTimer += Clock.DeltaTime) / flipDuration);
         var peak = ((startPosition + endPosition) / 2) with { Y = peakY };
-        Transform.LocalPosition = Vector3.Lerp(Vector3.Lerp(startPosition, peak, p), Vector3.Lerp(peak, endPosition, p), p);
+        Transform.LocalPosition = BezierUtils.QuadraticBezier(startPosition, peak, endPosition, p);
         Transform.LocalScale =
             new(p <= 0.5f ? float.Lerp(startScale, peakScale, 2 * p) : float.Lerp(peakScale, endScale, 2 * p - 1));
         if (p >= Settling && !capturedRotationAt85)

@@ -1,6 +1,6 @@
 namespace Brask.Runtime;
 
-/// <summary>The ship's allies of one kind, for what raises their level or rank.</summary>
+/// <summary>The ship's allies, for whatever changes their level or rank.</summary>
 static class Members
 {
     public static List<SceneObject> Carrying<TKind>() where TKind : class =>

@@ -59,7 +59,7 @@ public abstract class AMiniGame : Component, IPointer
     protected static void ShowPrompt(string key = i18n.text_game.tap_to_play) => MiniGameText.Show(i18n.Get(key));
 
     protected static void ShowScore(int score, int target) =>
-        MiniGameText.Show(string.Format(i18n.Get(i18n.text_game.score_count), score, target));
+        MiniGameText.Show(i18n.Format(i18n.text_game.score_count, score, target));
 
     protected static Vector3 TappedPoint(PointerEvent tap) => MiniFight.Instance.mini_camera.ScreenToWorld(tap.Position);
 

@@ -24,10 +24,8 @@ public sealed class FightingPanel : Component
 
     public void AnimateFighting()
     {
-        string fight = i18n.Get(i18n.text_game.fighting);
         textTween?.Kill();
-        textTween = Tweens.Typing(this, "...", 1.5f, dots => MiniGameText.Show(fight + dots)).Eased(Ease.Linear)
-            .Looping(yoyo: true);
+        textTween = FightingCaption.Run(this, 1.5f, MiniGameText.Show);
     }
 
     public void TriggerAnimation() => animator.SetTrigger("Fight");

@@ -20,7 +20,7 @@ public sealed class ShipHoleToRepair : Component
         var plank = wood_to_repair[repair_count++].Transform;
         plank.SceneObject.SetActive(true);
         plank.LocalScale = Vector3.Zero;
-        plank.TweenScale(1, 0.3f).Eased(Ease.OutBack).OnComplete(() => plank.ShakeScale(0.2f, 0.15f));
+        plank.Pop(shown: true, 0.3f).OnComplete(() => plank.ShakeScale(0.2f, 0.15f));
         if (Complete)
             leak.Stop();
     }

@@ -44,6 +44,6 @@ public sealed class TapRepair : AMiniGame
         }
 
         background.Position = MiniGameView.Instance.TopCenter;
-        ShowPrompt("tap_to_repair");
+        ShowPrompt(i18n.text_game.tap_to_repair);
     }
 }

@@ -5,8 +5,7 @@ public sealed class StartDayAdapter() : MessageView.Adapter<StartDay, UIE_StartD
 {
     protected override void Populate(StartDay message, UIE_StartDay visual) => visual.label_day.Text = DayText(message.day);
 
-    public static string DayText(int day) =>
-        string.Format(i18n.Get(i18n.text_game.day), day.ToString("N0", Localization.Culture));
+    public static string DayText(int day) => i18n.Format(i18n.text_game.day, day.Grouped());
 }
 
 /// <summary>Draws a plain message on the paper of its rank.</summary>

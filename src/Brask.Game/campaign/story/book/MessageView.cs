@@ -36,7 +36,7 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
         var entry = adapter.visual_prefab.Copy(m_content);
         adapter.Populate(message, entry);
         entry.Transform.LocalScale = Vector3.Zero;
-        await entry.Transform.TweenScale(1, PopSeconds).Eased(Ease.OutBack).OnUpdate(() => Layouts.Rebuild(m_content));
+        await entry.Transform.Pop(shown: true, PopSeconds).OnUpdate(() => Layouts.Rebuild(m_content));
     }
 
     public Task AnimIn(CancellationToken token = default) => Show(true, event_button.in_position, Ease.OutBack, token);

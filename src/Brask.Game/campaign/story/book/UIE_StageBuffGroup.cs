@@ -23,7 +23,7 @@ public sealed class UIE_StageBuffUIItem : Component
     public async Task Init(int stage_buff_id)
     {
         var buff = await BuffMetadata.Load(stage_buff_id);
-        m_text.Text = string.Format(i18n.Get(buff.localized_desc_key), buff.localized_param);
+        m_text.Text = i18n.Format(buff.localized_desc_key, buff.localized_param);
         m_buff_icon.Sprite = buff.icon.AsyncIcon().Result;
     }
 }

@@ -44,7 +44,7 @@ public sealed class OctopusSkill : MarkedAttacker
     {
         for (int blow = 0; blow < Blows; blow++)
         {
-            Cues.Sound("kick_soft_jab_impact_02");
+            Audio.Play("kick_soft_jab_impact_02");
             await AwaitableUtility.WaitForSeconds(BlowInterval, token);
         }
     }

@@ -30,9 +30,9 @@ public abstract class SingleGroupProperty<T> : SingleGroupProperty, IGroupProper
     public override float max_value
     {
         get => m_evt_max_value.new_value;
-        set => m_evt_max_value = new(m_evt_max_value.new_value, value);
+        set => m_evt_max_value = m_evt_max_value.Then(value);
     }
-    public override float value { get => m_evt_value.new_value; set => m_evt_value = new(m_evt_value.new_value, value); }
+    public override float value { get => m_evt_value.new_value; set => m_evt_value = m_evt_value.Then(value); }
 
     public virtual void Inject(SceneObject target)
     {

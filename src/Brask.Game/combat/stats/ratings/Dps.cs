@@ -58,7 +58,7 @@ public class Dps : Component, IPropertyInjectable
         float rating = Value();
         if (Maths.Approximately(rating, evt.new_value))
             return;
-        evt = new(evt.new_value, rating);
+        evt = evt.Then(rating);
         on_changed?.Invoke(evt);
     }
 }

@@ -26,9 +26,7 @@ public abstract class StatCounter : Component
 
     protected override void OnDisable() => Localization.Changed -= OnLocaleChanged;
 
-    protected static string Grouped(float value) => value.ToString("N0", Localization.Culture);
-
-    protected static string Floored(float value) => Grouped(MathF.Floor(value));
+    protected static string Floored(float value) => MathF.Floor(value).Grouped();
 
     void OnLocaleChanged(Locale locale) => Show(current_value);
 }

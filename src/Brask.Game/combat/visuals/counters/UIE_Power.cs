@@ -27,7 +27,7 @@ public sealed class UIE_Power : StatCounter
         dps.on_changed -= OnRatingChanged;
     }
 
-    protected override void Show(float value) => text.Text = Grouped(value);
+    protected override void Show(float value) => text.Text = value.Grouped();
 
     void OnRatingChanged(Evt<float> rating)
     {

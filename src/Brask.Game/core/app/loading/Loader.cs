@@ -9,8 +9,6 @@ namespace Brask.Runtime;
 /// </summary>
 public sealed class Loader : MonoSingleton<Loader>
 {
-    const string AppOpenKey = "app-open";
-
     public required Slider m_slider;
     public required CanvasGroup m_canvas_group;
 
@@ -83,7 +81,7 @@ public sealed class Loader : MonoSingleton<Loader>
         for (int seconds = 0; seconds < budget - 1; seconds++)
         {
             await Wait.RealSeconds(1);
-            if (Ads<NetworkAdsAppOpen>.Get(AppOpenKey) is { IsAdAvailable: true } ad)
+            if (Ads<NetworkAdsAppOpen>.Get(AdKey.AppOpen) is { IsAdAvailable: true } ad)
             {
                 ad.Show();
                 hurry.Cancel();
@@ -91,7 +89,7 @@ public sealed class Loader : MonoSingleton<Loader>
             }
         }
 
-        Ads<NetworkAdsAppOpen>.Get(AppOpenKey).TimeOut();
+        Ads<NetworkAdsAppOpen>.Get(AdKey.AppOpen).TimeOut();
     }
 
     /// <summary>The timing of a load, in seconds.</summary>

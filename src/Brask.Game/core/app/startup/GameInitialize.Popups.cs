@@ -27,7 +27,7 @@ public static partial class GameInitialize
         return new Sequence(popup)
             .AppendCallback(() => content.Transform.LocalScale = Vector3.Zero)
             .AppendCallback(() => Transition.Show(popup))
-            .Append(content.Transform.TweenScale(1, duration).Eased(Ease.OutBack))
+            .Append(content.Transform.Pop(shown: true, duration))
             .AppendCallback(() => EnableContentInteraction(content))
             .Unscaled();
     }
@@ -42,7 +42,7 @@ public static partial class GameInitialize
 
         return new Sequence(popup)
             .AppendCallback(() => DisableContentInteraction(content))
-            .Append(content.Transform.TweenScale(0, duration).Eased(Ease.InBack))
+            .Append(content.Transform.Pop(shown: false, duration))
             .AppendCallback(() => Transition.Hide(popup))
             .Unscaled();
     }

@@ -27,11 +27,8 @@ public static partial class GameInitialize
 
     /// <summary>Makes pooled instances start inactive, so that they wake where they are spawned.</summary>
     [OnLaunch]
-    public static void InitializePoolManagerDelegate() => SpawnPool.Instantiate = static (template, position, rotation) =>
-    {
-        template.SetActive(false);
-        return template.Copy(position, rotation);
-    };
+    public static void InitializePoolManagerDelegate() =>
+        SpawnPool.Instantiate = static (template, position, rotation) => template.Inactive().Copy(position, rotation);
 
     static bool IsLowEnd(DeviceInfo device) =>
         device.SystemMemoryMegabytes < LeastSystemMegabytes || device.GraphicsMemoryMegabytes < LeastGraphicsMegabytes

@@ -212,5 +212,18 @@ public static partial class i18n
         public const string mini_taptorepair = "mini_taptorepair";
         public const string tap_to_play = "tap_to_play";
         public const string score_count = "score_count";
+        public const string voyage_failed = "voyage failed";
+        public const string not_enough_energy = "not enough energy";
+        public const string tap_to_repair = "tap_to_repair";
+        public const string ad_reward_in = "ad reward in";
+        public const string stat_attack = "stat attack";
+        public const string stat_attack_speed = "stat attack speed";
+        public const string stat_critical_rate = "stat critical rate";
+        public const string stat_critical_damage = "stat critical damage";
+        public const string stat_amp = "stat amp";
+        public const string stat_health = "stat health";
+        public const string stat_shield = "stat shield";
+        public const string stat_defend = "stat defend";
+        public const string stat_durability = "stat durability";
     }
 }

@@ -5,6 +5,12 @@ public static partial class i18n
 {
     public static string Get(string key, string table = text_game._table_name) => Localization.Get(table, key);
 
+    /// <summary>An entry of the general table, with its placeholders filled.</summary>
+    public static string Format(string key, params object?[] arguments) => LocalizedStringUtility.Of(key, arguments).ToString();
+
+    /// <summary>A number without decimals, its thousands grouped as the selected language does.</summary>
+    public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", Localization.Culture);
+
     public static string GetLocalizedString(Rank.Name rank_name) => Get($"text rank {Lower(rank_name)}", text_rank._table_name);
 
     public static string GetLocalizedString(Ally.Type alliance) => Get($"type {Lower(alliance)}", text_type._table_name);

@@ -33,8 +33,7 @@ public class PopupIdentity<T>(ILocation location) : IPopupIdentity where T : Com
     /// <summary>Makes a closed popup under the host. It wakes when it is first opened.</summary>
     public T Create(SceneObject template)
     {
-        template.SetActive(false);
-        var popup = template.Copy(PopupManager.Instance.Transform).Require<T>();
+        var popup = template.Inactive().Copy(PopupManager.Instance.Transform).Require<T>();
         (popup as IInitializeOnCreated)?.OnInitialized();
         return popup;
     }

@@ -1,6 +1,6 @@
 namespace Brask.Runtime;
 
-/// <summary>The way in which the pieces of a run's screen come and go.</summary>
+/// <summary>The way in which popups, cards and other pieces of the interface come and go.</summary>
 public static class Popping
 {
     /// <summary>Springs to full size, or winds up and shrinks away.</summary>

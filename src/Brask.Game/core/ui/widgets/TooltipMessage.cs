@@ -32,13 +32,13 @@ public sealed class TooltipMessage : Component
         Layouts.Update();
         var parent = (UiRect)tooltipRect.Parent!;
         tooltipRect.AnchoredPosition = ClampToParentBounds(parent.ToLocal(Transform.Position).XY(), parent, tooltipRect);
-        AnimateTo(1, Ease.OutBack);
+        Animate(shown: true);
     }
 
     public void Close()
     {
         canvasGroup.BlocksPointer = false;
-        AnimateTo(0, Ease.InBack).OnComplete(() => on_close?.Invoke(this));
+        Animate(shown: false).OnComplete(() => on_close?.Invoke(this));
     }
 
     protected override void OnEnable() =>
@@ -57,12 +57,12 @@ public sealed class TooltipMessage : Component
         on_close = null;
     }
 
-    Sequence AnimateTo(float end, Ease ease)
+    Sequence Animate(bool shown)
     {
         Tweens.Kill(this);
         return new Sequence(this)
-            .Append(tooltipRect.TweenScale(end, duration).Eased(ease))
-            .Join(canvasGroup.TweenAlpha(end, duration))
+            .Append(tooltipRect.Pop(shown, duration))
+            .Join(canvasGroup.TweenAlpha(shown ? 1 : 0, duration))
             .Unscaled();
     }
 }

@@ -58,9 +58,7 @@ public sealed class UI_Skills : MonoSingleton<UI_Skills>
 
     public void AnimateFighting()
     {
-        string fight = i18n.Get(i18n.text_game.fighting, i18n.text_game._table_name);
-        Tweens.Typing(this, "...", 1, dots => MiniGameText.Show(fight + dots)).Eased(Ease.Linear).Looping(yoyo: true)
-            .Targeting(this);
+        FightingCaption.Run(this, 1, MiniGameText.Show).Targeting(this);
         Log.Info("Animate fighting text");
     }
 

@@ -32,7 +32,7 @@ public sealed class UIP_ChooseBlessing : Component, IPopup
         if (m_roll_by_free > 0 || m_roll_by_blessing > 0)
             OnNewBlessing();
         else if (m_roll_by_ads > 0)
-            Ads<IReward>.Get("reward").Show(static () => Log.Info("no ads"), OnAdWatched);
+            Ads<IReward>.Get(AdKey.Reward).Show(static () => Log.Info("no ads"), OnAdWatched);
     }
 
     /// <summary>Shows the kind of the next roll; with none left, the face stays as it was.</summary>
@@ -107,7 +107,7 @@ public sealed class UIP_ChooseBlessing : Component, IPopup
     Sequence Swap(Transform item, int place, Action change) =>
         new Sequence().AppendInterval(m_gap_duration * place).Append(ScaleOut(item)).AppendCallback(change).Append(ScaleIn(item));
 
-    Tween ScaleIn(Transform item) => item.TweenScale(1, m_in_duration).Eased(Ease.OutBack);
+    Tween ScaleIn(Transform item) => item.Pop(shown: true, m_in_duration);
 
-    Tween ScaleOut(Transform item) => item.TweenScale(0, m_out_duration).Eased(Ease.InBack);
+    Tween ScaleOut(Transform item) => item.Pop(shown: false, m_out_duration);
 }

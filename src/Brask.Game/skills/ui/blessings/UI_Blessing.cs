@@ -52,7 +52,7 @@ public sealed class UI_Blessing : Component, IClickHandler, IStoreHooks
 
     static void Announce(SkillMetadata blessing, int level)
     {
-        string news = string.Format(i18n.Get(i18n.text_game.you_have_learned, i18n.text_game._table_name), blessing.Name);
+        string news = i18n.Format(i18n.text_game.you_have_learned, blessing.Name);
         MessageView.Instance.Add(new Message { content = news, background_rank = (Rank.Name)(level + 1) }).Forget();
         if (level >= CelebratedLevel)
             CampaignVfxManager.Instance.Play(level == CelebratedLevel ? CampaignVfx.MajorWin : CampaignVfx.Jackpot);
