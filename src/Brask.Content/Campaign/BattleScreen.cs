@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Brask.Runtime.Book;
 using Brask.Runtime.UI;
 using Tarsin.UIElement;
 using static Brask.Content.Pictures;

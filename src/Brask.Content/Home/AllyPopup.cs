@@ -1,4 +1,3 @@
-using Brask.Runtime;
 using Brask.Runtime.UI;
 using Brask.Runtime.UI.Element;
 using Brask.Runtime.UI.Elements;

@@ -1,4 +1,3 @@
-using Brask.Runtime;
 using Brask.Runtime.MiniGame;
 using Brask.Runtime.Stuffs;
 using static Brask.Content.MiniGameKit;

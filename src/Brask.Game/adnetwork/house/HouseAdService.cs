@@ -1,5 +1,3 @@
-using Brask.Runtime;
-
 namespace Havrel.NetworkAds.Runtime;
 
 /// <summary>The ad provider that needs no network: its ads are the game's own tips, and they earn nothing.</summary>

@@ -1,5 +1,3 @@
-using Brask.Runtime;
-
 namespace Havrel.NetworkAds.Runtime;
 
 /// <summary>What the house ads show, in turn.</summary>

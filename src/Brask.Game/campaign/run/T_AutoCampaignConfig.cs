@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Brask.Runtime.Book;
 
 namespace Brask.Editor;
 

@@ -1,5 +1,3 @@
-using Brask.Runtime.Book;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>One wave on the strip.</summary>

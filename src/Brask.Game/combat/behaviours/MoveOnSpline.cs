@@ -3,7 +3,7 @@ namespace Brask.Runtime;
 /// <summary>Takes a unit round and round its path, facing the way it goes.</summary>
 public sealed class MoveOnSpline : Component, IBehaviour
 {
-    public FlipVisualize flip_visualize = null!;
+    public required FlipVisualize flip_visualize;
 
     Vector3 m_last_position;
 

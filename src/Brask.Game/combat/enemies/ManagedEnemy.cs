@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>Keeps an enemy on the <see cref="EnemyManager"/>'s list, and announces its arrival.</summary>

@@ -1,11 +1,9 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>Makes a state machine follow the unit's clock.</summary>
 public sealed class AnimatorTimeModifier : Component, ITimeModifier
 {
-    public StateAnimator animator = null!;
+    public required StateAnimator animator;
 
     public float scale_time { get => animator.Speed; set => animator.Speed = value; }
 }
@@ -13,7 +11,7 @@ public sealed class AnimatorTimeModifier : Component, ITimeModifier
 /// <summary>Makes a track player follow the unit's clock.</summary>
 public sealed class SkeletonAnimationTimerModifier : Component, ITimeModifier
 {
-    public TrackPlayer skeleton_animation = null!;
+    public required TrackPlayer skeleton_animation;
 
     /// <summary>Sets the pace of the whole player, and reads that of the clip which it is playing.</summary>
     public float scale_time { get => skeleton_animation.Current?.TimeScale ?? 1; set => skeleton_animation.Speed = value; }

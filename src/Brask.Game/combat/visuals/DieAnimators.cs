@@ -10,7 +10,7 @@ public abstract class ADieAnimator : Component
 /// <summary>Dies by a clip on a track.</summary>
 public sealed class SkeletonDieAnimator : ADieAnimator
 {
-    public TrackPlayer m_skeleton_animation = null!;
+    public required TrackPlayer m_skeleton_animation;
     public string m_die_name = "Die";
 
     public override Task WaitDie(CancellationToken token)

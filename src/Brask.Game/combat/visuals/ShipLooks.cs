@@ -6,7 +6,7 @@ public sealed class ShipLooks : Component
     /// <summary>The float of the ship's state machine that tells its speed, from 1 at rest to 4 under full sail.</summary>
     public const string Blend = "Blend";
 
-    public StateAnimator m_animator = null!;
+    public required StateAnimator m_animator;
     public ParticleEmitter[] m_wake = [];
     public Material? m_material;
 

@@ -5,9 +5,9 @@ namespace Brask.Runtime;
 /// <summary>Floats the numbers of the damage taken.</summary>
 public sealed class TextDamage : MonoSingleton<TextDamage>
 {
-    public FloatingNumber m_text_damage = null!;
-    public FloatingNumber m_text_damage_crit = null!;
-    public FloatingNumber m_text_damage_skill = null!;
+    public required FloatingNumber m_text_damage;
+    public required FloatingNumber m_text_damage_crit;
+    public required FloatingNumber m_text_damage_skill;
     public float m_up_offset = 1;
 
     public FloatingNumber Spawn(Vector3 position, float number) => Show(m_text_damage, position, number);

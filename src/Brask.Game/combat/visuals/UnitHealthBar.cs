@@ -6,8 +6,8 @@ namespace Brask.Runtime;
 public sealed class UnitHealthBar : Component
 {
     public SingleGroupProperty? m_health_group;
-    public SpriteRenderer m_fill = null!;
-    public SpriteRenderer m_back = null!;
+    public required SpriteRenderer m_fill;
+    public required SpriteRenderer m_back;
 
     /// <summary>The width of the fill when the pool is full.</summary>
     public float m_max_fill = 1;

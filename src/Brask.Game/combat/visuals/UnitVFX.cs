@@ -3,8 +3,8 @@ namespace Brask.Runtime;
 /// <summary>Where status effects show on a unit: under its feet, or in a centred row over its head.</summary>
 public sealed class UnitVFX : Component
 {
-    public Transform head_vfx = null!;
-    public Transform bottom_vfx = null!;
+    public required Transform head_vfx;
+    public required Transform bottom_vfx;
     public float head_slot_distance = 0.2f;
 
     /// <summary>How many effects the row holds.</summary>

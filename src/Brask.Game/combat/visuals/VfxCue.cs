@@ -22,7 +22,7 @@ public sealed class VfxPlayer : VfxCue
 /// <summary>Spawns a pooled effect at a point of the unit.</summary>
 public sealed class VfxSpawner : VfxCue
 {
-    public Transform _spawnPoint = null!;
+    public required Transform _spawnPoint;
 
     public void SpawnVfx() => Cues.Show(EffectOrWarn(), _spawnPoint.Position);
 }

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
-using System.Text.Json;
-
 namespace Havrel.Ads.Runtime;
 
 /// <summary>Says in which resource a class of ad component finds its unit ids, and how its keys begin.</summary>

@@ -40,7 +40,7 @@ public sealed class FloatCurrencyToString : IConverter<float, string>
 /// <summary>An amount over the cap of its refill: 12/30.</summary>
 public sealed class EnergyToString : IConverter<int, string>
 {
-    public Cooldown m_cooldown = null!;
+    public required Cooldown m_cooldown;
 
     public string Convert(int obj) => $"{obj}/{m_cooldown.max}";
 }

@@ -11,7 +11,7 @@ public sealed class CurrencyVisualizer : Component
 {
     public Label m_text_mesh = null!;
     public IConverter<int, string> m_currency_converter = new CurrencyToString();
-    public Currency m_currency = null!;
+    public required Currency m_currency;
     public int m_max_particle = 5;
     public ParticleAttractor? m_attractor;
     public float m_delay = 0.1f;

@@ -5,8 +5,8 @@ namespace Brask.Runtime.UI;
 /// <summary>Shows the minutes and seconds to a refill's next grant.</summary>
 public sealed class UICurrencyCooldown : Component
 {
-    public Cooldown m_cooldown = null!;
-    public Label m_text_mesh = null!;
+    public required Cooldown m_cooldown;
+    public required Label m_text_mesh;
 
     protected override void OnEnable()
     {

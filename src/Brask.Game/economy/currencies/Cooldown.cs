@@ -11,7 +11,7 @@ public sealed class Cooldown : Module
 
     /// <summary>Seconds from one grant to the next.</summary>
     public long m_runtime_duration = 360;
-    public Currency m_currency = null!;
+    public required Currency m_currency;
 
     DateTime m_next_time;
     TimeSpan m_timespan_duration;

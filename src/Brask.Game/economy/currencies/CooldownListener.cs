@@ -3,8 +3,8 @@ namespace Tarsin.Economy;
 /// <summary>Shows an object for as long as a currency is being refilled.</summary>
 public sealed class CooldownListener : Component
 {
-    public SceneObject m_ui_cooldown_object = null!;
-    public Cooldown m_cooldown = null!;
+    public required SceneObject m_ui_cooldown_object;
+    public required Cooldown m_cooldown;
 
     protected override void OnEnable()
     {

@@ -1,5 +1,4 @@
 using Brask.Runtime;
-using Tarsin.Economy;
 
 namespace GameRuntime.Economy;
 

@@ -1,6 +1,3 @@
-using Brask.Runtime;
-using Tarsin.Economy;
-
 namespace Tarsin.Core;
 
 /// <summary>Passes on that an ad has paid for something.</summary>

@@ -6,11 +6,11 @@ namespace Tarsin.Core;
 /// <summary>Sells something at a fixed price, on a button that looks dull while the player cannot afford it.</summary>
 public sealed class CurrencyPurchase : Component
 {
-    public Currency m_currency = null!;
+    public required Currency m_currency;
     public int m_price;
-    public Image m_image = null!;
-    public Sprite m_sprite_enable = null!;
-    public Sprite m_sprite_disable = null!;
+    public required Image m_image;
+    public required Sprite m_sprite_enable;
+    public required Sprite m_sprite_disable;
     public Action? on_purchase_success;
 
     public void OnPurchase()

@@ -7,7 +7,7 @@ namespace Brask.Runtime.UI;
 // What the popup shows of its ally.
 public sealed partial class UIP_Ally
 {
-    public PropertyCalculator m_property_calculator = null!;
+    public required PropertyCalculator m_property_calculator;
     public Label m_text_mesh_level = null!;
     public Label m_text_mesh_power = null!;
     public UIE_AllyDisplay m_ally_display = null!;

@@ -18,7 +18,7 @@ public sealed partial class UIP_Ally : Component, IPopup
     public Button m_level_up = null!;
     public Button m_evolve = null!;
     public Button m_unlock = null!;
-    public Currency m_coin = null!;
+    public required Currency m_coin;
 
     /// <summary>Played when the ally has gained a level or a rank.</summary>
     public ParticleEmitter m_celebration = null!;

@@ -9,7 +9,7 @@ public sealed class CardGachaItem : Component, IClickHandler
     const string DealSound = "Card_Game_Movement_Deal_Single_Whoosh_01";
     const float MoveTime = 0.2f;
 
-    public PropertyCalculator property_calculator = null!;
+    public required PropertyCalculator property_calculator;
     public Image name_label = null!;
     public Image rank_label = null!;
     public Label text_name = null!;
@@ -25,7 +25,7 @@ public sealed class CardGachaItem : Component, IClickHandler
     public Image card_fill_black = null!;
     public StateAnimator card_animator = null!;
     public ParticleEmitter card_particles = null!;
-    public UiRect center = null!;
+    public required UiRect center;
 
     /// <summary>Its reward has been granted.</summary>
     public bool is_opened;

@@ -36,7 +36,7 @@ public sealed class CardGachaPopup : Component, IPopup
     public Label text_price_take_all = null!;
     public CardGachaItem[] card_gacha_items = [];
     public Sprite[] card_sprites = [];
-    public Currency gem = null!;
+    public required Currency gem;
 
     /// <summary>Asks for a tap while the board holds something that has been paid for.</summary>
     public SceneObject hint = null!;

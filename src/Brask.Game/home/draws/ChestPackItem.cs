@@ -6,9 +6,9 @@ public sealed class ChestPackItem : Component
     const int DrawsForTakeAll = 11;
 
     public ChestType chest_type;
-    public Treasure treasure = null!;
-    public ButtonKeyGem button_key_gem = null!;
-    public ButtonAds button_ads = null!;
+    public required Treasure treasure;
+    public required ButtonKeyGem button_key_gem;
+    public required ButtonAds button_ads;
 
     public void Initialize(string ads_pref_key)
     {

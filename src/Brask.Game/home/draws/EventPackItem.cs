@@ -6,13 +6,13 @@ namespace Brask.Runtime.UI;
 /// <summary>The event on offer: one card for a key or gems, or ten cards for gems.</summary>
 public sealed class EventPackItem : Component
 {
-    public EventPack eventPack = null!;
+    public required EventPack eventPack;
     public ButtonKeyGem buttonKeyGem = null!;
     public Label text_x10 = null!;
     public PushButton get_10_button = null!;
     public LocalizedLabel text_desc = null!;
     public LocalizedLabel text_title = null!;
-    public Currency gem = null!;
+    public required Currency gem;
 
     EventPackData data = null!;
 

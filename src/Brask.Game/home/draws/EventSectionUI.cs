@@ -1,6 +1,3 @@
-using GameRuntime.Economy;
-using Tarsin.Economy;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>The section of events, whose entries set themselves up.</summary>

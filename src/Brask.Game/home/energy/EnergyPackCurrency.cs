@@ -7,7 +7,7 @@ namespace Brask.Runtime.UI;
 public sealed class EnergyPackCurrency : EnergyPack
 {
     public Label m_text_price = null!;
-    public Currency m_currency_price = null!;
+    public required Currency m_currency_price;
     public int m_price;
 
     protected override void Pay()

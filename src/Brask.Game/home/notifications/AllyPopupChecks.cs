@@ -5,9 +5,9 @@ namespace Brask.Runtime.UI.Element;
 /// <summary>Lights the dot on the ally popup's level-up button.</summary>
 public sealed class Ally_LevelUpCheck : Component
 {
-    public Currency coin = null!;
-    public UIP_Ally ally_display = null!;
-    public NotificationNode notification_node = null!;
+    public required Currency coin;
+    public required UIP_Ally ally_display;
+    public required NotificationNode notification_node;
 
     public void CheckLevelUp() => notification_node.SetNotification(ally_display.ally_writable.CanLevelUp(coin));
 
@@ -24,8 +24,8 @@ public sealed class Ally_LevelUpCheck : Component
 /// <summary>Lights the dot on the ally popup's evolve button.</summary>
 public sealed class Ally_RankUpCheck : Component
 {
-    public UIP_Ally ally_display = null!;
-    public NotificationNode notification_node = null!;
+    public required UIP_Ally ally_display;
+    public required NotificationNode notification_node;
 
     public void CheckRankUp() => notification_node.SetNotification(ally_display.ally_writable.CanEvolve());
 
@@ -39,8 +39,8 @@ public sealed class Ally_RankUpCheck : Component
 /// <summary>Brings the team's dots up to date whenever the ally in the popup changes.</summary>
 public sealed class Ally_NoticeCheck : Component
 {
-    public UIP_Ally ally_display = null!;
-    public Currency coin = null!;
+    public required UIP_Ally ally_display;
+    public required Currency coin;
 
     public void FireSignal()
     {

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>The names of the red dots' flags.</summary>

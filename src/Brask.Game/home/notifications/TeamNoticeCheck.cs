@@ -5,8 +5,8 @@ namespace Brask.Runtime.UI.Element;
 /// <summary>Lights the dot of the home screen's team tab while any ally can be improved.</summary>
 public sealed class TeamNoticeCheck : Component
 {
-    public Currency coin = null!;
-    public NotificationNode_MultiKey notification_node = null!;
+    public required Currency coin;
+    public required NotificationNode_MultiKey notification_node;
 
     protected override void OnStart()
     {

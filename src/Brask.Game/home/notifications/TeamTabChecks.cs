@@ -5,7 +5,7 @@ namespace Brask.Runtime.UI.Element;
 /// <summary>Sets the flag of one tab of the team screen while an ally of its types can be improved.</summary>
 public abstract class TeamTabCheck(string key, params Ally.Type[] types) : Component
 {
-    public Currency coin = null!;
+    public required Currency coin;
 
     /// <summary>Raised when an ally has changed.</summary>
     protected abstract ref Action? Signal { get; }

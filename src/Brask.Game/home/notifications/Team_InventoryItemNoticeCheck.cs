@@ -6,9 +6,9 @@ namespace Brask.Runtime.UI.Element;
 /// <summary>Lights the dot of a cell while the ally in it can be improved.</summary>
 public sealed class Team_InventoryItemNoticeCheck : Component
 {
-    public Currency coin = null!;
-    public UIE_BaseEquipment_AllyDisplay ally_display = null!;
-    public NotificationNode_MultiKey notification_node = null!;
+    public required Currency coin;
+    public required UIE_BaseEquipment_AllyDisplay ally_display;
+    public required NotificationNode_MultiKey notification_node;
 
     protected override void OnEnable()
     {

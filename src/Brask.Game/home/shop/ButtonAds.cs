@@ -6,7 +6,7 @@ namespace Brask.Runtime;
 /// <summary>A button that pays with a rewarded ad a few times a day, and is hidden in between.</summary>
 public sealed class ButtonAds : Component, ITimerListener
 {
-    public PushButton button = null!;
+    public required PushButton button;
     public Label? text_ads_count;
 
     /// <summary>Comes last, when the ad has been counted.</summary>

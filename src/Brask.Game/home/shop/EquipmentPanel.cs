@@ -4,7 +4,7 @@ namespace Brask.Runtime.UI;
 public sealed class EquipmentPanel : Component
 {
     public EquipmentSectionUI[] equipment_section_uis = [];
-    public UiRect content_rect = null!;
+    public required UiRect content_rect;
 
     protected override void OnWake()
     {

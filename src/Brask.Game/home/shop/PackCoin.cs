@@ -8,7 +8,7 @@ namespace Brask.Runtime;
 public sealed class PackCoin : Component
 {
     public UiRect content_rect = null!;
-    public Currency gem = null!;
+    public required Currency gem;
     public Label text_count = null!;
     public Label text_pay = null!;
     public PushButton button = null!;

@@ -3,7 +3,7 @@ namespace Brask.Runtime.UI;
 /// <summary>The shopkeeper's tips, which take turns and lead to the other offers.</summary>
 public sealed class TipsSectionUI : EquipmentSectionUI
 {
-    public Sablo.Utils.ItemSlidablePanelContainer carousel = null!;
+    public required Sablo.Utils.ItemSlidablePanelContainer carousel;
 
     public override void Initialize() => carousel.SetPanelsStatus([]);
 

@@ -4,7 +4,7 @@ namespace Brask.Runtime.UI;
 public sealed class TopupPanel : Component
 {
     public TopUpSectionUI[] top_up_section = [];
-    public UiRect content_rect = null!;
+    public required UiRect content_rect;
 
     protected override void OnEnable()
     {

@@ -13,7 +13,7 @@ public sealed class UIP_Shop : Component, IPopup
     public ScrollView topup_scroll_rect = null!;
     public UiRect[] equip_content_rects = [];
     public UiRect[] topup_content_rects = [];
-    public UI_Shop_TabGroup tab_group = null!;
+    public required UI_Shop_TabGroup tab_group;
     public UI_Shop_Tab equip_tab = null!;
     public UI_Shop_Tab topup_tab = null!;
 

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>A tab of the shop, with the list that it shows.</summary>
@@ -7,7 +5,7 @@ public sealed class UI_Shop_Tab : Tab<UI_Shop_TabGroup>
 {
     public SceneObject m_image_background_active = null!;
     public SceneObject m_image_background_un_active = null!;
-    public SceneObject tab_content = null!;
+    public required SceneObject tab_content;
 
     public Sequence OnActive(float duration) =>
         new Sequence().AppendCallback(OnActive).Join(m_image_background_active.Transform.PunchScale(new(-0.1f), 0.2f));

@@ -5,9 +5,9 @@ namespace Brask.Runtime.UI;
 /// <summary>The row of options that narrows the inventory to one type of ally.</summary>
 public sealed class AllianceFilter : TabGroup<UIB_AllianceFilter>
 {
-    public Transform m_grid = null!;
-    public Transform m_parent_allies = null!;
-    public UIPool<UIB_AllianceFilter> m_pool = null!;
+    public required Transform m_grid;
+    public required Transform m_parent_allies;
+    public required UIPool<UIB_AllianceFilter> m_pool;
 
     public void Initialize(Ally.Type[] types)
     {

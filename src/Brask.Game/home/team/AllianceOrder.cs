@@ -3,7 +3,7 @@ namespace Brask.Runtime.UI;
 /// <summary>Keeps the inventory's cells sorted.</summary>
 public sealed class AllianceOrder : Component
 {
-    public Transform m_parent_allies = null!;
+    public required Transform m_parent_allies;
     public IComparer<Transform> m_alliance_order = new AllyTypeComparer();
 
     public void Order()

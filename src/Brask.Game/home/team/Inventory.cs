@@ -3,8 +3,8 @@ namespace Brask.Runtime.UI;
 /// <summary>The allies that are not aboard, whether the player owns them yet or not.</summary>
 public sealed class Inventory : Component
 {
-    public Transform m_grid_content = null!;
-    public UIPool<UIE_Inventory_AllyDisplay> m_pool = null!;
+    public required Transform m_grid_content;
+    public required UIPool<UIE_Inventory_AllyDisplay> m_pool;
 
     public void Initialize(List<int> equipped, Ally.Type[] types)
     {

@@ -3,10 +3,10 @@ namespace Brask.Runtime.UI;
 /// <summary>A tab of the team's page. The open one stands taller and shows its slots.</summary>
 public sealed class TabInventory : Tab<UIP_TeamManager>
 {
-    public PanelEquipment m_panel_equipment = null!;
+    public required PanelEquipment m_panel_equipment;
     public Image m_tab_image = null!;
-    public Sprite m_active = null!;
-    public Sprite m_inactive = null!;
+    public required Sprite m_active;
+    public required Sprite m_inactive;
     public float m_max_anchor_y = 1.2f;
     public float m_duration = 0.1f;
 

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>One option of the filter: a type's icon, or the mark for all types.</summary>

@@ -6,10 +6,10 @@ public sealed class ActSectionIndicatorConfig : Component
     public float height_with_indicator = 712;
     public float height_without_indicator = 661;
     public UiRect? rect;
-    public SceneObject indicator = null!;
+    public required SceneObject indicator;
 
     /// <summary>The list that the section stands in, which closes up when the marks go.</summary>
-    public UiRect parent_content_size_fitter = null!;
+    public required UiRect parent_content_size_fitter;
 
     public void SetHeight(bool with_indicator)
     {

@@ -1,7 +1,7 @@
 /// <summary>Trims a grid to as many whole cells as fit this object's width.</summary>
 public sealed class GridWidthFit : Component
 {
-    public GridLayout m_grid_layout = null!;
+    public required GridLayout m_grid_layout;
 
     UiRect m_rect_transform => this.UiRect;
 

@@ -1,5 +1,3 @@
-using Brask.Runtime;
-
 namespace Sablo.Utils;
 
 /// <summary>Makes a panel of a carousel answer a click.</summary>

@@ -1,6 +1,3 @@
-using BrunikSheets;
-using Tarsin.Economy;
-
 namespace Brask.Runtime;
 
 /// <summary>Pays out what is no item.</summary>

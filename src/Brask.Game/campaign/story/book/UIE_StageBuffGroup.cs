@@ -1,5 +1,3 @@
-using Brask.Runtime.Book;
-
 namespace Brask.Runtime;
 
 /// <summary>A list of stage buffs.</summary>

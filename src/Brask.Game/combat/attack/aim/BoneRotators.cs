@@ -9,7 +9,7 @@ public class FirstTargetRotator : FirstTargetTargetor
 
     /// <summary>How high to aim at a level target; less the steeper the shot.</summary>
     public float offset_angle = 30;
-    public Transform rotate_bone = null!;
+    public required Transform rotate_bone;
 
     public override void RotateToDir(Vector3 direction, bool force) => Turn(direction, forceFlip: false);
 

@@ -31,7 +31,7 @@ public abstract class FirstTargetTargetor : IAimTargetor
 /// <summary>Only faces left or right.</summary>
 public sealed class FirstTargetFlip : FirstTargetTargetor
 {
-    public Transform attaker_tranform = null!;
+    public required Transform attaker_tranform;
 
     public override void RotateToDir(Vector3 direction, bool force) => flip_visualize.Check(direction, force);
 

@@ -6,8 +6,8 @@ public sealed class IKFirstTargetRotator : FirstTargetTargetor
     const float RisePerStep = 0.5f;
 
     public float offset_angle;
-    public Transform ik_root_join = null!;
-    public Transform ik_bone = null!;
+    public required Transform ik_root_join;
+    public required Transform ik_bone;
     public float joint_distance = 4;
 
     public override void RotateToDir(Vector3 direction, bool force)

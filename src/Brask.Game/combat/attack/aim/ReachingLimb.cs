@@ -3,7 +3,7 @@ namespace Brask.Runtime.Combat.AimStrategy;
 /// <summary>Points a limb, drawn pointing right, at the handle that an <see cref="IKFirstTargetRotator"/> moves.</summary>
 public sealed class ReachingLimb : Component
 {
-    public Transform handle = null!;
+    public required Transform handle;
 
     protected override void OnLateFrame()
     {

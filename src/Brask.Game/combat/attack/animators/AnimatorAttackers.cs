@@ -52,7 +52,7 @@ public sealed class IDAnimatorMarker : Component
 /// <summary>Shares another attacker's hit frame. It only sees that frame if its wait began before the other's.</summary>
 public sealed class AnimatorAttackerAwaiter : AAttackerAnimator
 {
-    public AnimatorAttacker attacker = null!;
+    public required AnimatorAttacker attacker;
 
     public override async Task WaitAnimationAttack(CancellationToken token)
     {

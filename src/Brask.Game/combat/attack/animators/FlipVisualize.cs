@@ -11,7 +11,7 @@ public static class AnimatorConstant
 /// <summary>Faces a unit left or right, though not so often that it would flicker.</summary>
 public sealed class FlipVisualize : Component
 {
-    public Transform visual_to_flip = null!;
+    public required Transform visual_to_flip;
     public float m_cooldown = 0.2f;
 
     float m_time_elapsed;

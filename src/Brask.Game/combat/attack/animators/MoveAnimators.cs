@@ -15,7 +15,7 @@ public sealed class AnimatorMover : AMoveAnimator
 /// <summary>Loops a clip on a track.</summary>
 public sealed class SkeletonMover : AMoveAnimator
 {
-    public TrackPlayer m_skeleton_animation = null!;
+    public required TrackPlayer m_skeleton_animation;
     public string m_move_anim_name = "Idle";
 
     public override void Trigger() => m_skeleton_animation.Play(m_move_anim_name, loop: true);

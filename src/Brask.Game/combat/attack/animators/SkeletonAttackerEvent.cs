@@ -3,7 +3,7 @@ namespace Brask.Runtime;
 /// <summary>Attacks by playing a clip on a track, and goes back to idling afterwards.</summary>
 public sealed class SkeletonAttackerEvent : MarkedAttacker, IAnimationAttackSpeed
 {
-    public TrackPlayer m_skeleton_animation = null!;
+    public required TrackPlayer m_skeleton_animation;
     public string m_attack_anim_name = "Attack";
     public string m_event_name = "attack";
     public string m_idle_anim_name = "Idle";

@@ -5,7 +5,7 @@ public sealed class MeleeAttack : HitDelivery
 {
     public ParticleEmitter? m_hit_particle;
     public AAttackerAnimator? m_attacker_animator;
-    public Transform m_hit_point = null!;
+    public required Transform m_hit_point;
     public OnHitStrategy on_hit = new SingleHit();
 
     /// <summary>Seconds from the hit frame to the strike.</summary>

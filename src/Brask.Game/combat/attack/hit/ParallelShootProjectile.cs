@@ -9,7 +9,7 @@ public sealed class ParallelShootProjectile : VolleyShooter
 
     /// <summary>The muzzle effect is part of the unit, not a template.</summary>
     public bool m_play_particle_instance;
-    public E_Projectile m_projectile_prefab = null!;
+    public required E_Projectile m_projectile_prefab;
 
     /// <summary>Seconds from each hit frame to its shot.</summary>
     public float m_delay;

@@ -3,9 +3,9 @@ namespace Brask.Runtime;
 /// <summary>Once, a while after it has come, a boss shatters the ship's shield.</summary>
 public sealed class BreakShieldSkill : Component, IBossSkill
 {
-    public StateAnimator m_animator = null!;
+    public required StateAnimator m_animator;
     public float m_delay = 5;
-    public ParticleEmitter m_particles = null!;
+    public required ParticleEmitter m_particles;
 
     public void PlayVFX() => m_particles.Play();
 

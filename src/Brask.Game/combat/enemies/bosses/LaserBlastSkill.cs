@@ -14,10 +14,10 @@ public sealed class LaserBlastSkill : Component, IBossSkill
 {
     public float m_atk_percent = 1;
     public HealThreshold[] m_thresholds = [];
-    public StateAnimator m_animator = null!;
-    public ParticleEmitter m_laser_vfx = null!;
-    public AttackProperty m_attack_prop = null!;
-    public HealthGroupProperty m_health_property = null!;
+    public required StateAnimator m_animator;
+    public required ParticleEmitter m_laser_vfx;
+    public required AttackProperty m_attack_prop;
+    public required HealthGroupProperty m_health_property;
 
     public void Blast() => m_laser_vfx.Play();
 

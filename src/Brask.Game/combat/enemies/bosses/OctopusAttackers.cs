@@ -3,7 +3,7 @@ namespace Brask.Runtime.Octopus;
 /// <summary>The octopus slams one arm or the other, and the sea shakes.</summary>
 public sealed class OctopusAttacker : MarkedAttacker
 {
-    public StateAnimator m_animator = null!;
+    public required StateAnimator m_animator;
     public string? sfx_attack_1;
     public string? sfx_attack_2;
     public ParticleEmitter? m_particles;
@@ -26,7 +26,7 @@ public sealed class OctopusSkill : MarkedAttacker
     const int Blows = 12;
     const float BlowInterval = 0.1f;
 
-    public StateAnimator m_animator = null!;
+    public required StateAnimator m_animator;
     public ParticleEmitter? m_particles;
 
     public override async Task WaitAnimationAttack(CancellationToken token)

@@ -5,8 +5,8 @@ public sealed class ShieldingSkill : Component, IBossSkill
 {
     const float Charge = 100;
 
-    public ShieldGroupProperty shield_group = null!;
-    public StateAnimator animator = null!;
+    public required ShieldGroupProperty shield_group;
+    public required StateAnimator animator;
     public float cooldown = 5;
     public ParticleEmitter? shielding_particles;
 

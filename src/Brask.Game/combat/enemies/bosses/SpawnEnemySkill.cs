@@ -3,11 +3,11 @@ namespace Brask.Runtime;
 /// <summary>A boss calls in one of the zone's enemies at a steady beat, for as long as it lives.</summary>
 public sealed class SpawnEnemySkill : Component, IBossSkill
 {
-    public StateAnimator m_animator = null!;
+    public required StateAnimator m_animator;
     public int m_enemy_index = 3;
     public int m_stage_index = 20;
-    public Transform m_spawn_point = null!;
-    public HealthGroupProperty m_health = null!;
+    public required Transform m_spawn_point;
+    public required HealthGroupProperty m_health;
     public int m_time_to_spawn = 5;
 
     public void Spawn()

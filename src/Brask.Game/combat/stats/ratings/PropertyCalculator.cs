@@ -3,8 +3,8 @@ namespace Brask.Runtime.UI;
 /// <summary>An ally's stats for the home screens, at the level and rank that <see cref="team_power_scale"/> is set to.</summary>
 public sealed class PropertyCalculator
 {
-    public TeamPowerScale team_power_scale = null!;
-    public PropertyDatabase ally_property_database = null!;
+    public required TeamPowerScale team_power_scale;
+    public required PropertyDatabase ally_property_database;
 
     public float Attack(int id) => team_power_scale.Power(ally_property_database.attack[id]);
     public float AttackSpeed(int id) => ally_property_database.attack_speed[id];

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>The icon of each type of ally.</summary>

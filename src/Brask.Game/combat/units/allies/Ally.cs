@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>A crew member, weapon or ship part, and how far the player has brought it.</summary>

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>Marks the tables that units take their data from.</summary>

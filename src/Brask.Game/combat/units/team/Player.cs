@@ -6,6 +6,6 @@ namespace Brask.Runtime;
 [ExecutionOrder(-995)]
 public sealed class Player : MonoSingleton<Player>
 {
-    public TeamInGame team_entity = null!;
-    public Wingman wing_man = null!;
+    public required TeamInGame team_entity;
+    public required Wingman wing_man;
 }

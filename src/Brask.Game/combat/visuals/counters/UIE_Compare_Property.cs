@@ -3,8 +3,8 @@ namespace Brask.Runtime.UI;
 /// <summary>A row that shows how a stat differs between two units, and hides when it does not.</summary>
 public sealed class UIE_Compare_Property : Component
 {
-    public Label m_text = null!;
-    public IPropertyComparer m_property_comparer = null!;
+    public required Label m_text;
+    public required IPropertyComparer m_property_comparer;
 
     public void Compare(IUnit from, IUnit to)
     {

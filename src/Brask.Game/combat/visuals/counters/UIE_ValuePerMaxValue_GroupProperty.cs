@@ -7,9 +7,9 @@ public sealed class UIE_ValuePerMaxValue_GroupProperty : StatCounter
 {
     const float SecondsPerBar = 0.01f;
 
-    public SingleGroupProperty m_group = null!;
-    public Image m_image = null!;
-    public Label m_text = null!;
+    public required SingleGroupProperty m_group;
+    public required Image m_image;
+    public required Label m_text;
     public float m_max_duration;
 
     float total;

@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime;
 
 /// <summary>What is stored about the player.</summary>

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Havrel.UIManager.Runtime;
 
 /// <summary>Where a popup's template comes from.</summary>

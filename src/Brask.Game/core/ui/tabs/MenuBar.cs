@@ -1,5 +1,3 @@
-using Havrel.Core.Runtime;
-
 namespace Brask.Runtime.UI;
 
 /// <summary>Marks the tab bar of the home screen.</summary>

@@ -5,7 +5,7 @@ namespace Brask.Runtime.UI.Navigator;
 /// <summary>The home screen's tab bar.</summary>
 public sealed class UI_Navigator_TabGroup : TabGroup<UI_Navigator_Tab>
 {
-    public UI_Navigator_Tab m_selected_tab_navigator = null!;
+    public required UI_Navigator_Tab m_selected_tab_navigator;
     public float m_transition_time = 0.3f;
 
     protected override void OnStart()

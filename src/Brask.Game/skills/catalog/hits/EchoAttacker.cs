@@ -5,7 +5,7 @@ namespace Brask.Runtime;
 /// <summary>The wind-up of a side shot: it has no animation of its own, and ends with that of the shot it flanks.</summary>
 public sealed class EchoAttacker : AAttackerAnimator
 {
-    public ShootProjectile leader = null!;
+    public required ShootProjectile leader;
 
     public override async Task WaitAnimationAttack(CancellationToken token)
     {

@@ -5,7 +5,7 @@ namespace Brask.Runime.Stuffs;
 /// <summary>A waterspout that hurts whoever is inside it, in several passes.</summary>
 public sealed class Storm : Component
 {
-    public RectShape storm_shape = null!;
+    public required RectShape storm_shape;
 
     /// <summary>The passes end early if the storm goes back to its pool.</summary>
     public void Unleash(Damage storm_damage, float caught_damage_times, float delay_per_times) =>

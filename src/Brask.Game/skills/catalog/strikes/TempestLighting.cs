@@ -6,7 +6,7 @@ namespace Brask.Runime.Stuffs;
 public sealed class TempestLighting : Component
 {
     /// <summary>The two ends of the drawn bolt.</summary>
-    public Transform start = null!, end = null!;
+    public required Transform start, end;
 
     /// <summary>Stretched from one end to the other; it is one unit long at rest.</summary>
     public Transform? bolt;

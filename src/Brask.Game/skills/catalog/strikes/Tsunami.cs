@@ -8,8 +8,8 @@ public sealed class Tsunami : Component
     const float AboveBottom = 2.2f;
     const float Height = 3;
 
-    public ParticleEmitter particles = null!;
-    public RectShape tsunami_shape = null!;
+    public required ParticleEmitter particles;
+    public required RectShape tsunami_shape;
     [NotStored] public Damage tsunami_damage = new();
 
     /// <summary>One sweep, which hits every enemy under it at once.</summary>

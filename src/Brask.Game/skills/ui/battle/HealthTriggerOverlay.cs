@@ -5,12 +5,12 @@ namespace Brask.Runtime;
 /// <summary>Tints the screen: one flash for a heavy blow to the ship, and a pulse while its health is low.</summary>
 public sealed class HealthTriggerOverlay : Component
 {
-    public Image m_image = null!;
-    public HealthGroupProperty m_health_group_property = null!;
+    public required Image m_image;
+    public required HealthGroupProperty m_health_group_property;
     public float m_one_duration = 1;
-    public Curve m_one_curve = null!;
+    public required Curve m_one_curve;
     public float m_loop_duration = 1;
-    public Curve m_loop_curve = null!;
+    public required Curve m_loop_curve;
 
     /// <summary>Losing more than this share of the maximum at once flashes.</summary>
     public float m_delta = 0.05f;

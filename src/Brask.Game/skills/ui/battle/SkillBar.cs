@@ -3,7 +3,7 @@ namespace Brask.Runtime;
 /// <summary>Lists the allies' skills of one kind, once, as the battle opens. A bar with none stays hidden.</summary>
 public abstract class SkillBar<TSkill> : Component
 {
-    public SceneObject header = null!;
+    public required SceneObject header;
 
     public abstract int Length { get; }
 

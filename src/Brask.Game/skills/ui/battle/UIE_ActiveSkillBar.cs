@@ -4,7 +4,7 @@ namespace Brask.Runtime;
 public sealed class UIE_ActiveSkillBar : SkillBar<IActiveSkill>
 {
     public UIE_ActiveSkillItem[] skillItems = [];
-    public UIE_AutoSkillButton auto_skill_button = null!;
+    public required UIE_AutoSkillButton auto_skill_button;
 
     readonly List<IActiveSkill> active_skills = [];
 

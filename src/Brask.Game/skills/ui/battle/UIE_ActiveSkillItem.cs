@@ -3,8 +3,8 @@ namespace Brask.Runtime;
 /// <summary>The button of one active skill, shaded by what is left of its cooldown.</summary>
 public sealed class UIE_ActiveSkillItem : Component, IClickHandler
 {
-    public Image skill_icon = null!;
-    public Image cooldown = null!;
+    public required Image skill_icon;
+    public required Image cooldown;
 
     IActiveSkill? active_skill;
 

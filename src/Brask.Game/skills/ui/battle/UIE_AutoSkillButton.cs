@@ -3,8 +3,8 @@ namespace Brask.Runtime;
 /// <summary>Switches between active skills firing by themselves and waiting for a tap.</summary>
 public sealed class UIE_AutoSkillButton : Component, IClickHandler
 {
-    public Image active_auto = null!;
-    public Image disabled_auto = null!;
+    public required Image active_auto;
+    public required Image disabled_auto;
 
     bool auto_active = true;
 

@@ -3,10 +3,10 @@ namespace Brask.Runtime;
 /// <summary>The icons of the allies' passive skills.</summary>
 public sealed class UIE_PassiveSkillBar : SkillBar<IPassiveSkill>
 {
-    public UiRect content = null!;
+    public required UiRect content;
 
     /// <summary>The template of an icon.</summary>
-    public UIE_PassiveSkillItem skillItems = null!;
+    public required UIE_PassiveSkillItem skillItems;
 
     readonly List<IPassiveSkill> passive_skills = [];
 

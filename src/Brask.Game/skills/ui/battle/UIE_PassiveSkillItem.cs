@@ -7,7 +7,7 @@ public sealed class UIE_PassiveSkillItem : Component, IClickHandler
 {
     static readonly Vector3 TooltipOffset = new(0, 2, 0);
 
-    public Image skill_icon = null!;
+    public required Image skill_icon;
 
     string? description;
 

@@ -11,13 +11,13 @@ public sealed class UI_Skills : MonoSingleton<UI_Skills>
     const float SwordDrop = 2;
 
     /// <summary>The part that slides in from the left.</summary>
-    public UiRect rect = null!;
+    public required UiRect rect;
 
-    public UIE_ActiveSkillBar active_skill_bar = null!;
-    public UIE_PassiveSkillBar passive_skill_bar = null!;
-    public StateAnimator animator = null!;
-    public Transform sword = null!;
-    public SceneObject panel_sword = null!;
+    public required UIE_ActiveSkillBar active_skill_bar;
+    public required UIE_PassiveSkillBar passive_skill_bar;
+    public required StateAnimator animator;
+    public required Transform sword;
+    public required SceneObject panel_sword;
 
     float rect_hiddenX;
     float rect_anchorPos;

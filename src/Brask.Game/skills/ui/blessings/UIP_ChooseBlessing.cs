@@ -15,7 +15,7 @@ public sealed class UIP_ChooseBlessing : Component, IPopup
     public float m_gap_duration = 0.04f;
     public SceneObject m_ads_object = null!;
     public SceneObject m_blessing_object = null!;
-    public Sprite m_sprite_free = null!, m_sprite_blessing = null!, m_sprite_ads = null!;
+    public required Sprite m_sprite_free, m_sprite_blessing, m_sprite_ads;
     public Image m_btn_image = null!;
     public PushButton m_btn_roll = null!;
     public Transform m_title = null!;

@@ -3,8 +3,8 @@ namespace Brask.Runtime;
 /// <summary>The small card of a blessing that the player owns.</summary>
 public sealed class UISmallBlessing : Component
 {
-    public Image m_image_icon = null!;
-    public Image m_image_background = null!;
+    public required Image m_image_icon;
+    public required Image m_image_background;
     public SceneObject[] stars = [];
 
     public void Initialize(SkillMetadata metadata, int rank)

@@ -10,10 +10,10 @@ public sealed class UI_Blessing : Component, IClickHandler, IStoreHooks
     /// <summary>A pick from this level up is celebrated.</summary>
     const int CelebratedLevel = 3;
 
-    public Image m_image_icon = null!;
-    public Image m_image_background = null!;
-    public Label m_text_name = null!;
-    public Label m_text_desc = null!;
+    public required Image m_image_icon;
+    public required Image m_image_background;
+    public required Label m_text_name;
+    public required Label m_text_desc;
     public SceneObject[] stars = [];
     [NotStored] public IPopup m_popup = null!;
 
