@@ -16,7 +16,6 @@ public sealed class PlayTool : ITool
         using var folder = line.ClaimDataFolder();
         var options = folder is null ? Voyages.From(zone) : new() { Save = folder.Settings };
 
-        var watch = Stopwatch.StartNew();
         report.Play(options with { Seed = line.Seed }, game =>
         {
             var bot = new Bot(game);
@@ -25,6 +24,7 @@ public sealed class PlayTool : ITool
                 bot.ReachHome();
                 bot.SetSail(zone);
             }
+            var watch = Stopwatch.StartNew();
             var run = bot.FinishRun();
             report["result"] = run.Won ? "win" : "loss";
             report["days"] = run.Days;
