@@ -16,7 +16,9 @@ public sealed class ImageEffect : DataAsset
     /// <summary>How far the glint has come; 1 or more between glints.</summary>
     internal float Sweep => GlintEvery > 0 ? (float)(Clock.UnscaledTime % GlintEvery) / SweepSeconds : 1;
 
-    /// <summary>Readies the painter so that drawing a picture once more lays the glint on it. The caller restores the clip.</summary>
+    /// <summary>
+    /// Readies the painter so that drawing a picture once more lays the glint on it. The caller restores the clip.
+    /// </summary>
     internal static void BeginGlint(Painter painter, Rect area, float sweep)
     {
         float width = 0.22f * Math.Min(area.Width, area.Height);
