@@ -53,12 +53,9 @@ static class HouseAdCards
             800,
             Picture("Badge", "UI/ad_badge").Sized(160, 160).Pinned(Align.Top),
             Body("Question", 42).Saying("consent question").Filling(30, 166, 30, 156),
-            Lists.Row(
-                "Choice",
-                28,
+            Popups.Choice(
                 Buttons.Captioned("No", Paint.Blue, "confirm no", 340, 140).With(new PushButton(form.Refuse)),
-                Buttons.Captioned("Yes", Paint.Blue, "confirm yes", 340, 140).With(new PushButton(form.Agree)))
-                .AlongBottom(140, 4)));
+                Buttons.Captioned("Yes", Paint.Blue, "confirm yes", 340, 140).With(new PushButton(form.Agree)))));
 
     static SceneObject Poster() => Panel("Poster", "UI/popup_frame").Sized(980, 1120).Holding(
         Veil("Border", Palette.Ink).Sized(812, 612).Pinned(Align.Top, 0, -120).Holding(Picture("Picture").Filling(6)),

@@ -15,10 +15,8 @@ static class Celebrations
             Effect("Major Win", Twinkles(16), Confetti(40)),
             Effect("Jackpot", Twinkles(24), Confetti(70), Coins(18)),
         ];
-        foreach (var part in effects.SelectMany(effect => effect.SceneObject.GetAllInChildren<ParticleEmitter>()))
-            part.PlayOnEnable = false;
         return Ui.Node("Celebrations", new CampaignVfxManager { particles = effects })
-            .Holding(effects.Select(effect => Ui.Embed(effect.SceneObject)));
+            .Holding(effects.Select(effect => Ui.Embed(effect.Waiting().SceneObject)));
     }
 
     public static ParticleStyle Confetti(int count) => Of("confetti") with

@@ -72,13 +72,11 @@ static class TutorialScene
     {
         (step.step, step.m_localized_string) = (number, LocalizedStringUtility.Of(key));
         (step.m_waiting_duration, step.m_background_alpha) = (0.4f, 0.6f);
-        var parrot = Assets.Load<Figure>("UI/Tutorial/parrot").Build()
-            .With(new TrackPlayer { Motions = Assets.Load<MotionSet>("UI/Tutorial/parrot") });
         return Ui.Node($"Step {number}", step).Filling().Holding(
             Veil("Dimmer", Color.Clear).Inactive().Giving(out step.m_image_background),
             Ui.Node("Speech").At(0, -60).Inactive().As(out step.m_content).Playing("Arrive").Holding(Ui.Node("Banner").Holding(
                 Panel("Scroll", "UI/panel_parchment").Sized(960, 400).Untouchable()
                     .Holding(Body("Words", 52).Aligned(Align.TopLeft).Filling(56, 66, 50, 36).Giving(out step.m_text_mesh)),
-                Ui.Embed(parrot).At(-240, 200))));
+                Ui.Embed(Figures.Animated("UI/Tutorial/parrot")).At(-240, 200))));
     }
 }

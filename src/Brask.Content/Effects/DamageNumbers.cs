@@ -10,16 +10,15 @@ public static class DamageNumbers
 
     public static TextDamage Build() => new()
     {
-        m_text_damage = Number("Damage", 58, "#FFFFFF", order: 0),
-        m_text_damage_skill = Number("Skill damage", 62, "#9FF0FF", order: 1),
-        m_text_damage_crit = Number("Critical damage", 80, "#FFC53D", order: 2, after: "!"),
+        m_text_damage = Number("Damage", 58, Color.White, order: 0),
+        m_text_damage_skill = Number("Skill damage", 62, Color.Hex("#9FF0FF"), order: 1),
+        m_text_damage_crit = Number("Critical damage", 80, Palette.Gold, order: 2, after: "!"),
     };
 
-    static FloatingNumber Number(string name, float size, string color, int order, string after = "")
+    static FloatingNumber Number(string name, float size, Color color, int order, string after = "")
     {
-        var outline = new TextEffect { Color = Color.Hex("#2A1A14"), Outline = 0.12f };
-        var text =
-            new WorldText { Style = new(Font.ExtraBold, size, outline), Color = Color.Hex(color), SortingLayer = Layers.Effect };
+        var outline = new TextEffect { Color = Palette.Ink, Outline = 0.12f };
+        var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = color, SortingLayer = Layers.Effect };
         text.SortingOrder = Order + order;
         var number =
             new FloatingNumber { Rise = 1.3f, Scatter = 1.2f, Lifetime = 0.65f, Format = amount => Short(amount) + after };

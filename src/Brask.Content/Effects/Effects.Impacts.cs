@@ -12,9 +12,8 @@ public static partial class Effects
     /// <summary>Something hard striking planks.</summary>
     public static ParticleEmitter Splinters => field ??= Effect(nameof(Splinters), WoodChips(4), Star(1.3f, Flash));
 
-    public static ParticleEmitter Slash => field ??= Wound(nameof(Slash), "slash", 1.3f);
-
-    public static ParticleEmitter Claw => field ??= Wound(nameof(Claw), "claw_marks", 1.5f);
+    public static ParticleEmitter Claw => field ??= Effect(nameof(Claw),
+        WoodChips(3), Pop("claw_marks", 1.5f, 0.2f) with { Attached = true, Rotation = (-20, 20) });
 
     public static ParticleEmitter Bite => field ??= Effect(nameof(Bite),
         WoodChips(3), Pop("bite", 1.3f, 0.25f) with { SizeOverLife = new((0, 1.3f), (0.4f, 0.8f, Ease.InQuad), (1, 0.9f)) });
@@ -47,9 +46,6 @@ public static partial class Effects
         Glow(3, color), Ring(2, color), Sparks(9, 10, color), Star(1.4f, Color.White));
 
     static ParticleStyle WoodChips(int count) => Debris("splinter", count, 0.2f, Color.White);
-
-    static ParticleEmitter Wound(string name, string sprite, float size) =>
-        Effect(name, WoodChips(3), Pop(sprite, size, 0.2f) with { Attached = true, Rotation = (-20, 20) });
 
     static ParticleEmitter Blast(string name, float size) => Effect(name,
         Smoke(7, size, Soot, "smoke_c") with { Lifetime = (0.6f, 0.95f), Radius = 0.3f * size },

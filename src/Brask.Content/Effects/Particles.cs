@@ -8,7 +8,7 @@ public static class Particles
     public static readonly Color Water = Color.Hex("#C4ECFA");
     public static readonly Color Ice = Color.Hex("#A5E6FF");
     public static readonly Color Ghost = Color.Hex("#6CF2CE");
-    public static readonly Color Ink = Color.Hex("#6B45AD");
+    public static readonly Color Poison = Color.Hex("#9BE03A");
     public static readonly Color Soot = Color.Hex("#5E5660");
 
     /// <summary>Swells at once, and dwindles away.</summary>
@@ -28,15 +28,24 @@ public static class Particles
     {
         var mounted = effect.Copy(point);
         mounted.SceneObject.SetActive(true);
-        mounted.SceneObject.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
-        return mounted;
+        return mounted.Waiting();
+    }
+
+    /// <summary>Makes an effect wait to be played, instead of starting whenever it is enabled.</summary>
+    public static ParticleEmitter Waiting(this ParticleEmitter effect)
+    {
+        effect.SceneObject.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
+        return effect;
     }
 
     /// <summary>A style for one of the sprites in the effects folder.</summary>
-    public static ParticleStyle Of(string sprite) => new(Assets.Load<Sprite>($"Effects/{sprite}"));
+    public static ParticleStyle Of(string sprite) => new(Pictures.Art($"Effects/{sprite}"));
 
     /// <summary>One sprite that pops up on the spot.</summary>
-    public static ParticleStyle Pop(string sprite, float size, float seconds, Color? color = null) => Of(sprite) with
+    public static ParticleStyle Pop(string sprite, float size, float seconds, Color? color = null) =>
+        Pop(Of(sprite).Sprite, size, seconds, color);
+
+    public static ParticleStyle Pop(Sprite sprite, float size, float seconds, Color? color = null) => new(sprite)
     {
         Burst = 1,
         Size = size,

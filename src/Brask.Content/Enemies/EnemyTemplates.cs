@@ -10,7 +10,6 @@ public static class EnemyTemplates
     const int MidwayDay = 4;
     const float Scale = 1.2f;
 
-    static readonly Color Venom = Color.Hex("#9BE03A");
     static readonly Color Frost = Color.Hex("#8FE6FF");
     static readonly Color Lava = Color.Hex("#FF8A1F");
     static readonly Color Spectral = Color.Hex("#7DFFC8");
@@ -75,7 +74,8 @@ public static class EnemyTemplates
         "octopus" or "kraken" => boss.SlamsAndPummels(),
         "toad_witch" => boss.Shoots<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 3)
             .Shoots<BezierMoveUpMiddle>(Shots.MagicBolt, arc: 5).OneAtRandom().Summons(every: 6, stage: MidwayDay),
-        "hydra" => boss.FiresVolley<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 1.5f, ThreeBarrels).BreaksShield(after: 7, Venom),
+        "hydra" => boss.FiresVolley<BezierMoveUpMiddle>(Shots.PoisonGlob, arc: 1.5f, ThreeBarrels)
+            .BreaksShield(after: 7, Particles.Poison),
         "walrus_jarl" => boss.Strikes(Effects.Shatter(Frost), "slam").RaisesShield(every: 8).BreaksShield(after: 5, Frost),
         "ironclad_whale" => boss.FiresBurst<BezierMoveUpMiddle>(Shots.IronBall, arc: 2.5f, "Mark_1", "Mark_2")
             .FiresBeam(Frost, "muzzle_2", attackShare: 2.5f, 0.66f, 0.33f),

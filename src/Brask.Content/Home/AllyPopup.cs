@@ -44,7 +44,7 @@ public static class AllyPopup
         Heading("Type", 38).OneLine().Filling(600, 28, 20, 232).Giving(out popup.m_tmp_type),
         Figure("power", 166, Palette.Gold, out popup.m_text_mesh_power),
         Figure("level", 260, Color.White, out popup.m_text_mesh_level),
-        Ornaments.Fanfare(1, out popup.m_celebration).Anchored(Align.Left, 176));
+        HomeEffects.Fanfare(1, out popup.m_celebration).Anchored(Align.Left, 176));
 
     static SceneObject Figure(string key, float y, Color color, out Label value) =>
         Panel(key, "UI/pill").Sized(480, 76).Anchored(Align.TopLeft, 586, -y).Holding(

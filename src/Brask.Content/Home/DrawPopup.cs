@@ -86,7 +86,7 @@ public static class DrawPopup
                 Heading("Count", 34).OneLine().AlongBottom(48, 18, 34).Giving(out card.text_count),
                 Panel("Cover", "UI/panel_white", 0.7f).Tinted(Color.Black.WithAlpha(0.5f)).Filling(2)
                     .Giving(out card.card_fill_black)),
-            Ornaments.Fanfare(2.2f, out card.card_particles));
+            HomeEffects.Fanfare(2.2f, out card.card_particles));
     }
 
     static SceneObject Unseen(SceneObject node)

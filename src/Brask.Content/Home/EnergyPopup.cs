@@ -8,16 +8,6 @@ using static Brask.Content.Texts;
 
 namespace Brask.Content;
 
-/// <summary>The numbers of one energy pack. Its name is its key in the save.</summary>
-public sealed class EnergyOffer : DataAsset
-{
-    public int energy;
-    public int per_day;
-
-    /// <summary>In gems, for the pack that is not paid by an ad.</summary>
-    public int price;
-}
-
 /// <summary>The two energy packs, side by side.</summary>
 public static class EnergyPopup
 {
@@ -48,9 +38,9 @@ public static class EnergyPopup
         (pack.m_sprite_enabled, pack.m_sprite_disabled) = (Art(Buttons.FaceOf(paint)), Art(Buttons.FaceOf(Paint.Grey)));
 
         return Panel($"Pack {key}", "UI/panel_sunken").Sized(400, 700).With(pack, pack.m_ui_energy = new UIEnergy()).Holding(
-            Ornaments.Rays(420, Color.White).Anchored(Align.Top, 0, -254),
+            Flourishes.Rays(Color.White, 420).Anchored(Align.Top, 0, -254),
             Heading("Name", 38).Saying($"energy pack {key}").OneLine().AlongTop(60, 22, 26),
-            Ornaments.Hopping(goods, 1 + 0.002f * offer.price).Scaled(0.92f).Anchored(Align.Top, 0, -246),
+            Flourishes.Hopping(goods, 1 + 0.002f * offer.price).Scaled(0.92f).Anchored(Align.Top, 0, -246),
             Picture("Bolt", Icon.CURRENCY_ENERGY, 80).Anchored(Align.Top, -62, -430),
             Heading("Amount", 62).Aligned(Align.Left).Sized(180, 76).Anchored(Align.Top, 68, -430)
                 .Giving(out pack.m_ui_energy.text_mesh),

@@ -32,7 +32,7 @@ public static class RewardViews
         var popup = new UIP_Reward();
         return Popups.Bare(
             popup,
-            Ornaments.Rays(1500, Palette.Gold.WithAlpha(0.55f)),
+            Flourishes.Rays(Palette.Gold.WithAlpha(0.55f), 1500),
             Popups.FittedFrame("reward title", 980,
                 Grid(840).Setting<GridLayout>(grid => grid.Padding = new(0, 34, 0, 18)).Giving(out popup.m_content),
                 Buttons.Captioned("Close", Paint.Green, "reward collect", 420).Closing(popup)))

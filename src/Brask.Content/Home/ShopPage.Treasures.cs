@@ -68,7 +68,7 @@ public static partial class ShopPage
     {
         var entry = new EventPackItem { eventPack = Assets.Load<EventPack>("Shop/EventPack"), gem = Wallet.Gems };
         var body = Picture("Banner", "UI/Shop/event_banner").With(entry, entry.buttonKeyGem = new()).Holding(
-            Ornaments.Twinkles(300, 260).Anchored(Align.Center, 240, -10),
+            HomeEffects.Twinkles(300, 260).Anchored(Align.Center, 240, -10),
             Heading("Title", 66).With(entry.text_title = new()).Tinted(Palette.Gold).Aligned(Align.Left).OneLine()
                 .Filling(52, 40, 470, 470),
             Heading("Text", 34).With(entry.text_desc = new()).Aligned(Align.TopLeft).Filling(52, 134, 490, 290),
@@ -106,8 +106,8 @@ public static partial class ShopPage
 
         return Picture($"Chest {index}", $"UI/Shop/niche_{index}").With(chest, ads, chest.button_key_gem, notice).Holding(
             Heading("Name", 40).Saying(treasure.name).OneLine().AlongTop(70, 22, 64),
-            Ornaments.Hopping($"UI/Shop/chest_{index}", 0.8f + 0.09f * index).Scaled(0.88f).Anchored(Align.Top, 0, -232),
-            Ornaments.Twinkles(360, 200).Anchored(Align.Top, 0, -220),
+            Flourishes.Hopping($"UI/Shop/chest_{index}", 0.8f + 0.09f * index).Scaled(0.88f).Anchored(Align.Top, 0, -232),
+            HomeEffects.Twinkles(360, 200).Anchored(Align.Top, 0, -220),
             Body("Description", 30).Saying($"{treasure.name}_description").AlongTop(92, 384, 34),
             Lists.Row(
                 "Offers",

@@ -42,8 +42,8 @@ public static partial class ShopPage
     static SceneObject Stall() => Picture("Stall", "UI/Shop/stall").Pinned(Align.Top).Holding(
         Picture("Sign", "UI/Shop/sign").Anchored(Align.Top, -280, -278)
             .Holding(Heading("Name", 48).Saying("shop sign").Tinted(Palette.Gold).Filling(70, 52, 70, 20)),
-        Ornaments.Living("UI/Shop/lantern", 0.9f).Anchored(Align.Top, -20, -184),
-        Ornaments.Living("UI/Shop/keeper").Anchored(Align.Top, 250, -468),
+        Ui.Embed(Figures.Animated("UI/Shop/lantern"), 0.9f).Anchored(Align.Top, -20, -184),
+        Ui.Embed(Figures.Animated("UI/Shop/keeper")).Anchored(Align.Top, 250, -468),
         Picture("Wares", "UI/Shop/wares").Anchored(Align.Top, 0, -400));
 
     static SceneObject Tab(string name, string key, string icon, UIP_Shop shop, SceneObject list, float x)

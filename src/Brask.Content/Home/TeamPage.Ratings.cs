@@ -41,7 +41,7 @@ public static partial class TeamPage
             toast.down = Picture("Down", "UI/Team/arrow_down").Anchored(Align.Left, 376));
 
         var host = Ui.Node("Power Toasts").Anchored(Align.Top, 0, -360);
-        team.m_power_toast_pool = Pool(toast, host);
+        team.m_power_toast_pool = Lists.Pool(toast, host);
         return host;
     }
 }

@@ -56,14 +56,14 @@ public static partial class TeamPage
     static SceneObject EmptyRoost() => Ui.Node("Roost").Holding(
         Lantern(-330),
         Lantern(330),
-        Ornaments.Living("UI/Team/perch").Anchored(Align.Top, 0, -14),
+        Ui.Embed(Figures.Animated("UI/Team/perch")).Anchored(Align.Top, 0, -14),
         Tiles("Rope", "UI/rope").AlongTop(36).Untouchable(),
         Panel("Note", "UI/panel_parchment").AlongBottom(116, 0, 110).Untouchable()
             .Holding(Body("Notice", 38).Saying("no pets").OneLine().Filling(40, 0, 40, 6)));
 
     static SceneObject Lantern(float x) => Ui.Node("Lantern").Anchored(Align.Top, x, -20).Holding(
         Picture("Glow", "UI/glow").Sized(420, 420).Tinted(Palette.Gold.WithAlpha(0.4f)).Anchored(Align.Center, 0, -140),
-        Ornaments.Living("UI/Shop/lantern", 1.3f));
+        Ui.Embed(Figures.Animated("UI/Shop/lantern"), 1.3f));
 
     static SceneObject Tab(UIP_TeamManager team, string name, string key, Ally.Type icon, SceneObject slots, float x)
     {
@@ -94,9 +94,9 @@ public static partial class TeamPage
         var options = Lists.Row("Filter", 12).Setting<RowLayout>(row => row.Alignment = Align.Left);
         var spare = Ui.Node("Spare");
 
-        team.m_inventory = new() { m_grid_content = content, m_pool = Pool(AllyCards.InventoryCell(), spare) };
+        team.m_inventory = new() { m_grid_content = content, m_pool = Lists.Pool(AllyCards.InventoryCell(), spare) };
         team.m_alliance_filter =
-            new() { m_grid = options.Transform, m_parent_allies = content, m_pool = Pool(FilterOption(), spare) };
+            new() { m_grid = options.Transform, m_parent_allies = content, m_pool = Lists.Pool(FilterOption(), spare) };
         team.m_alliance_order = new() { m_parent_allies = content };
         return Panel("Hold", "UI/Team/hold").AlongTop(960, HoldTop)
             .With(team.m_inventory, team.m_alliance_filter, team.m_alliance_order)
@@ -113,7 +113,4 @@ public static partial class TeamPage
             Picture("Type").Filling(0, 4, 0, 18).Giving(out option.m_alliance_icon));
         return option;
     }
-
-    static UIPool<T> Pool<T>(T template, SceneObject spare) where T : Component =>
-        new() { m_prefab = template, m_pool_transform_parent = spare.Transform };
 }

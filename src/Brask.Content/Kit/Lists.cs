@@ -1,3 +1,5 @@
+using Brask.Runtime.UI;
+
 namespace Brask.Content;
 
 /// <summary>Objects that place their children.</summary>
@@ -23,4 +25,8 @@ public static class Lists
         return Ui.Node(name, new Mask(), new ScrollView { Content = content })
             .Holding(fromBottom ? items.AlongBottom(0) : items.AlongTop(0));
     }
+
+    /// <summary>A pool for the items of a list. Those that are not in use wait under <paramref name="spare"/>.</summary>
+    public static UIPool<T> Pool<T>(T template, SceneObject spare) where T : Component =>
+        new() { m_prefab = template, m_pool_transform_parent = spare.Transform };
 }

@@ -18,7 +18,7 @@ static class Messages
                 new(Toast.Type.Warning, Color.White, Color.Hex("#F29A2E")),
                 new(Toast.Type.Error, Color.White, Palette.Danger),
             ],
-            m_pool = new() { m_prefab = ToastItem(), m_pool_transform_parent = layer.Transform },
+            m_pool = Lists.Pool(ToastItem(), layer),
             m_animation_curve = lingering,
             duration = 2,
             m_in = start.Transform,
@@ -26,7 +26,7 @@ static class Messages
         });
 
     public static SceneObject Tooltips() => Layer("Tooltips", Orders.Tooltip).As(out var layer)
-        .With(new Tooltip { m_pool = new() { m_prefab = TooltipItem(), m_pool_transform_parent = layer.Transform } });
+        .With(new Tooltip { m_pool = Lists.Pool(TooltipItem(), layer) });
 
     static SceneObject Layer(string name, int order) => Ui.Node(name, new Canvas { SortingOrder = order }).Filling(16);
 

@@ -7,10 +7,8 @@ public static class Palette
     public static readonly Color Cream = Color.Hex("#FFF8E6");
     public static readonly Color Parchment = Color.Hex("#F6E3B4");
     public static readonly Color Wood = Color.Hex("#A8642F");
-    public static readonly Color DarkWood = Color.Hex("#6B3A1C");
     public static readonly Color Sky = Color.Hex("#8FD8F0");
     public static readonly Color Sea = Color.Hex("#1B8FB8");
-    public static readonly Color DeepSea = Color.Hex("#0E5A85");
     public static readonly Color Gold = Color.Hex("#FFC53D");
     public static readonly Color Go = Color.Hex("#5CC23A");
     public static readonly Color Danger = Color.Hex("#E5483C");

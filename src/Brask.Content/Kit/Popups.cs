@@ -35,6 +35,10 @@ public static class Popups
             .With(new ColumnLayout { Spacing = 20, Padding = new(70, 100, 70, 76), FitsContent = true }).Holding(body)
             .Holding(Title(titleKey, width).With(new LayoutElement { Ignored = true }));
 
+    /// <summary>Two buttons side by side at the foot of a frame's body.</summary>
+    public static SceneObject Choice(SceneObject left, SceneObject right) =>
+        Lists.Row("Choice", 28, left, right).AlongBottom(140, 4);
+
     public static SceneObject CloseButton(Component popup) => Buttons.Drawn("Close", "UI/button_close").Closing(popup);
 
     /// <summary>Makes a click on an object close a popup.</summary>

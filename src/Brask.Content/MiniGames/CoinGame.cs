@@ -31,7 +31,7 @@ static class CoinGame
     }
 
     static FlipCoinSprite Result(int index) => new SceneObject("Result").At(1.6f * (index - Tosses / 2), 0).Scaled(0.54f)
-        .Holding(Prop("Coin/heads").Moving("Coin/result").As(out var heads))
-        .Holding(Prop("Coin/tails").Moving("Coin/result").As(out var tails))
+        .Holding(Prop("Coin/heads").Moving(Folder + "Coin/result").As(out var heads))
+        .Holding(Prop("Coin/tails").Moving(Folder + "Coin/result").As(out var tails))
         .Add(new FlipCoinSprite { face_up = heads, face_down = tails });
 }

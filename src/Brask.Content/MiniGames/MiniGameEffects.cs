@@ -40,11 +40,8 @@ static class MiniGameEffects
 
     public static ParticleEmitter Clash() => Effect(nameof(Clash), Sparks(9, 14, Fire), Star(2, Flash));
 
-    static ParticleStyle Emblem(Sprite sprite) => new(sprite)
+    static ParticleStyle Emblem(Sprite sprite) => Pop(sprite, 3.6f, 1) with
     {
-        Burst = 1,
-        Size = 3.6f,
-        Lifetime = 1,
         SizeOverLife = new((0, 0), (0.3f, 1, Ease.OutBack)),
         AlphaOverLife = Curve.One,
     };

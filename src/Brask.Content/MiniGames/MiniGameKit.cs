@@ -7,7 +7,7 @@ namespace Brask.Content;
 /// </summary>
 static class MiniGameKit
 {
-    const string Folder = "MiniGames/";
+    public const string Folder = "MiniGames/";
 
     /// <summary>The mark of a tap.</summary>
     public static Transform Mallet => field ??= Animated("mallet", layer: Layers.Bullet).With(new Hammer()).Transform;
@@ -28,7 +28,7 @@ static class MiniGameKit
 
     /// <param name="motions">Its own unless it shares those of others.</param>
     public static SceneObject Animated(string art, string? motions = null, int order = 0, string layer = Layers.Default) =>
-        Assets.Load<Figure>(Folder + art).Build(layer, order).Moving(motions ?? art);
+        Figures.Animated(Folder + art, Folder + (motions ?? art), layer, order);
 
     public static SceneObject Lantern(float x) => Animated("lantern", "sway", layer: Layers.Background).At(x, 4.3f);
 
@@ -41,7 +41,4 @@ static class MiniGameKit
             .With(new SpriteRenderer { Sprite = Pictures.Art("UI/pill"), Size = new(8.9f, 0.8f), SortingLayer = Layers.UI })
             .Holding(Lettering(49).Giving(out WorldText text))
             .With(new MiniGameGoal { text = text, goal = LocalizedStringUtility.Of(key, arguments) });
-
-    public static SceneObject Moving(this SceneObject node, string motions) =>
-        node.With(new StateAnimator { Motions = Assets.Load<MotionSet>(Folder + motions) });
 }

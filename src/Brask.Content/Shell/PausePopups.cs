@@ -19,7 +19,7 @@ static class PausePopups
         1180,
         Panel("Blessings", "UI/panel_sunken").Filling(6, 10, 6, 440).Holding(BlessingList.Build()),
         Lists.Row("Switches", 16, SettingsPopups.Switches().Select(Tile)).AlongBottom(250, 170),
-        Choice(
+        Popups.Choice(
             Buttons.Captioned("Home", Paint.Red, "back", 380, 140).With(new UIE_WarningBackToHome()),
             Buttons.Captioned("Resume", Paint.Green, "resume", 380, 140).Closing(popup)))
         .With(new PauseGame()).Named("Pause Game");
@@ -32,7 +32,7 @@ static class PausePopups
         800,
         Picture("Anchor", "UI/anchor").Pinned(Align.Top, 0, -6).Turned(-10),
         Body("Question", 42).Saying("warning lost reward").Filling(10, 196, 10, 156),
-        Choice(
+        Popups.Choice(
             Buttons.Captioned("Yes", Paint.Red, "confirm yes", 320, 140).With(new UIE_BackToHome()),
             Buttons.Captioned("No", Paint.Green, "confirm no", 320, 140).Closing(popup)))
         .Named("Warning Back To Home");
@@ -42,6 +42,4 @@ static class PausePopups
             Picture("Icon", setting.Icon).Sized(80, 80).Anchored(Align.Top, 0, -54),
             Body("Name", 32).Saying(setting.Key).OneLine().AlongTop(44, 94, 10),
             SettingsPopups.Switch(setting.Toggle).Anchored(Align.Bottom, 0, 62));
-
-    static SceneObject Choice(SceneObject leave, SceneObject stay) => Lists.Row("Choice", 28, leave, stay).AlongBottom(140, 4);
 }

@@ -11,8 +11,7 @@ static class BlessingList
     public static SceneObject Build()
     {
         var list = Lists.Scroll("Taken", Grid(), out var cards).Holding(Ui.Node("Idle").Inactive().As(out var idle));
-        cards.SceneObject.Add<ListBlessingAvailable>().m_pools =
-            new() { m_prefab = Card(), m_pool_transform_parent = idle.Transform };
+        cards.SceneObject.Add<ListBlessingAvailable>().m_pools = Lists.Pool(Card(), idle);
         return Ui.Node("Blessing List").Filling().Holding(
             Texts.Body("Title", 40).Saying("blessings taken").OneLine().AlongTop(56, 14, 20),
             Invitation().Filling(12, 72, 12, 14).As(out var invitation),

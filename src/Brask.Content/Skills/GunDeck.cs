@@ -29,9 +29,7 @@ public sealed class GunDeck : Component
 
     static SceneObject Lantern(float x) => Ui.Embed(MiniGameKit.Animated("lantern", "sway"), 0.7f).Anchored(Align.Top, x, 10);
 
-    static SceneObject Gunner(string figure, string clip, int side)
-    {
-        var drill = new TrackPlayer { Motions = Assets.Load<MotionSet>(Folder + "gunner"), DefaultClip = clip };
-        return Ui.Embed(Assets.Load<Figure>(Folder + figure).Build().With(drill)).At(side * 26, -108).Scaled(side, 1);
-    }
+    static SceneObject Gunner(string figure, string clip, int side) =>
+        Ui.Embed(Figures.Animated(Folder + figure, Folder + "gunner").Setting<MotionPlayer>(drill => drill.DefaultClip = clip))
+            .At(side * 26, -108).Scaled(side, 1);
 }

@@ -19,7 +19,7 @@ static partial class SkillEffects
 
     [Address(Folder + "Rush")]
     static SceneObject Rush() => Mix("Rush",
-        Particles.Pop("ring", 8.4f, 0.5f, Palette.Danger.WithAlpha(0.45f)) with { Rate = 4, Duration = 0.5f },
+        Pop("ring", 8.4f, 0.5f, Palette.Danger.WithAlpha(0.45f)) with { Rate = 4, Duration = 0.5f },
         Of("arrow_up") with
         {
             Rate = 9,
@@ -53,7 +53,7 @@ static partial class SkillEffects
 
     [Address(Folder + "Clock")]
     static SceneObject Clock() => Mix("Clock",
-        Particles.Pop("glow", 50, 1.4f, Ice.WithAlpha(0.45f)),
+        Pop("glow", 50, 1.4f, Ice.WithAlpha(0.45f)),
         Of("snowflake") with
         {
             Burst = 24,

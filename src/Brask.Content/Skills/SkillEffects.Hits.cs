@@ -9,8 +9,8 @@ static partial class SkillEffects
     [Address(Folder + "Powder")]
     static SceneObject Powder() => Mix("Powder",
         Smoke(3, 0.7f, Soot),
-        Particles.Pop("ring", 4, 0.25f, Flash.WithAlpha(0.4f)),
-        Particles.Pop("explosion", 1.4f, 0.2f) with { Rotation = (0, 360) },
+        Pop("ring", 4, 0.25f, Flash.WithAlpha(0.4f)),
+        Pop("explosion", 1.4f, 0.2f) with { Rotation = (0, 360) },
         Sparks(8, 12, Fire)).Shifted(0, 0.4f);
 
     [Address(Folder + "Cracked Armour")]
@@ -26,7 +26,7 @@ static partial class SkillEffects
 
     [Address(Folder + "Grace")]
     static SceneObject Grace() => Mix("Grace",
-        Particles.Pop("slash", 1.2f, 0.22f, Palette.Danger) with { Rotation = (-50, 50) },
+        Pop("slash", 1.2f, 0.22f, Palette.Danger) with { Rotation = (-50, 50) },
         Debris("feather", 2, 0.3f, Color.White) with { Gravity = 5, Drag = 3, Lifetime = 0.8f });
 
     [Address(Folder + "Leech")]
@@ -42,7 +42,7 @@ static partial class SkillEffects
     [Address(Folder + "Beam")]
     static SceneObject Beam()
     {
-        var ray = Particles.Pop("beam", 22, 0.45f, Palette.Gold) with { Attached = true, SizeOverLife = Curve.One };
+        var ray = Pop("beam", 22, 0.45f, Palette.Gold) with { Attached = true, SizeOverLife = Curve.One };
         return Mix("Beam",
             ray with { Stretch = new(1, 0.1f) },
             ray with { Stretch = new(1, 0.04f), Colors = [Color.White] },

@@ -13,14 +13,14 @@ static partial class SkillEffects
         // In a bottle, so that nobody takes it for a second one in the sky.
         var glass = new SpriteRenderer { Sprite = Own("sun_bottle"), SortingLayer = Layers.Default, SortingOrder = 1 };
         var bottle = new SceneObject("Bottle", glass).Holding(Animated("sun", Layers.Default, order: 1).Scaled(0.86f));
-        var rays = Particles.Pop("rays", 9, 0.6f, Flash) with { Spin = 60 };
+        var rays = Pop("rays", 9, 0.6f, Flash) with { Spin = 60 };
         return Effect("Sun", Layers.Default, rays, Sparks(12, 20, Palette.Gold)).SceneObject
             .Holding(new SceneObject("Float").Scaled(0.8f).Holding(bottle).Playing("Drift")).Shifted(0, -4.7f);
     }
 
     [Address(Folder + "Sunburn")]
     static SceneObject Sunburn() =>
-        Mix("Sunburn", Glow(3, Palette.Gold), Particles.Pop("rays", 2.6f, 0.4f, Flash) with { Spin = 120 });
+        Mix("Sunburn", Glow(3, Palette.Gold), Pop("rays", 2.6f, 0.4f, Flash) with { Spin = 120 });
 
     [Address(Folder + "Storm")]
     static SceneObject Storm()
@@ -50,7 +50,7 @@ static partial class SkillEffects
                 SizeOverLife = Springs,
                 AlphaOverLife = new((0.8f, 1), (1, 0)),
             })
-        .Holding(Mix("Flash", Particles.Pop("glow", 50, 0.2f, Color.White.WithAlpha(0.35f)) with { Delay = 0.8f })
+        .Holding(Mix("Flash", Pop("glow", 50, 0.2f, Color.White.WithAlpha(0.35f)) with { Delay = 0.8f })
             .As(out var flash))
         .With(new Cloud { flash = flash.Transform });
 
@@ -88,9 +88,8 @@ static partial class SkillEffects
         // Their feet stand behind the front roll.
         wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = -1);
         wave.Holding(Mix("Spray", spray).At(8, 0)).Shifted(0, -2.1f);
-        wave.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
         return wave.With(
             new RectShape { m_offset = new(0, -0.5f, 0) }.As(out var shape),
-            new Tsunami { particles = wave.Require<ParticleEmitter>(), tsunami_shape = shape });
+            new Tsunami { particles = wave.Require<ParticleEmitter>().Waiting(), tsunami_shape = shape });
     }
 }

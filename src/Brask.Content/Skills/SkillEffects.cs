@@ -23,14 +23,14 @@ static partial class SkillEffects
     /// <summary>A glint over the ally that brings a boost. It is slight, since a crew sets off a dozen at once.</summary>
     static SceneObject Boost(int id, Color color) => Mix($"Flourish {id}",
         Twinkles(2, 0.7f, color),
-        Particles.Pop("arrow_up", 0.42f, 0.7f, color) with { Area = new(1.2f, 0.6f), Direction = 90, Speed = (1.5f, 3) });
+        Pop("arrow_up", 0.42f, 0.7f, color) with { Area = new(1.2f, 0.6f), Direction = 90, Speed = (1.5f, 3) });
 
     /// <summary>A blessing's icon, shining over the ship.</summary>
     static SceneObject Blessing(int id)
     {
         ParticleStyle[] styles =
         [
-            Particles.Pop("rays", 7, 1.5f, Flash) with { Spin = 40 },
+            Pop("rays", 7, 1.5f, Flash) with { Spin = 40 },
             Twinkles(14, 2.4f, Palette.Gold) with { Lifetime = (0.8f, 1.4f) },
             Pop(IconOf(id), 2.4f, 1.5f) with { SizeOverLife = Springs },
         ];
@@ -58,12 +58,9 @@ static partial class SkillEffects
         return effect;
     }
 
-    static Sprite IconOf(int id) => Assets.Load<Sprite>($"Skills/skill_{id}");
+    static Sprite IconOf(int id) => Pictures.Art($"Skills/skill_{id}");
 
-    static Sprite Own(string art) => Assets.Load<Sprite>($"Skills/Effects/{art}");
-
-    static ParticleStyle Pop(Sprite sprite, float size, float seconds) =>
-        new(sprite) { Burst = 1, Size = size, Lifetime = seconds, SizeOverLife = ParticleStyle.Grow };
+    static Sprite Own(string art) => Pictures.Art($"Skills/Effects/{art}");
 
     /// <summary>One sprite that stays with its emitter until the effect is taken away.</summary>
     static ParticleStyle Held(Sprite sprite, float size) =>
@@ -81,6 +78,5 @@ static partial class SkillEffects
     };
 
     static SceneObject Animated(string figure, string layer = Layers.Effect, int order = -1) =>
-        Assets.Load<Figure>($"Skills/Effects/{figure}").Build(layer, order)
-            .With(new StateAnimator { Motions = Assets.Load<MotionSet>($"Skills/Effects/{figure}") });
+        Figures.Animated($"Skills/Effects/{figure}", layer: layer, order: order);
 }

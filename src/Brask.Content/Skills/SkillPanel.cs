@@ -86,9 +86,8 @@ public static class SkillPanel
 
     static SceneObject Swords()
     {
-        const string Figure = "UI/Skills/crossed_swords";
-        var swords = Assets.Load<Figure>(Figure).Build().At(0, -1.6f).Scaled(0.9f)
-            .With(new StateAnimator { Motions = Assets.Load<MotionSet>(Figure), HeldClips = ["Fight"] });
+        var swords = Figures.Animated("UI/Skills/crossed_swords").At(0, -1.6f).Scaled(0.9f)
+            .Setting<StateAnimator>(animator => animator.HeldClips = ["Fight"]);
         return new SceneObject("Sword Panel").Holding(swords).Inactive();
     }
 }

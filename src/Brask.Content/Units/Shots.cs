@@ -3,16 +3,12 @@ using static Brask.Content.Particles;
 
 namespace Brask.Content;
 
-/// <summary>A kind of ammunition: what flies, and the flash and sound that it leaves with.</summary>
-public sealed record Shot(E_Projectile Projectile, ParticleEmitter Muzzle, string Sound);
-
 /// <summary>All the ammunition there is, for either side.</summary>
 public static class Shots
 {
     static readonly Color Electric = Color.Hex("#FFE75C");
     static readonly Color Magic = Color.Hex("#C47BFF");
-    static readonly Color Poison = Color.Hex("#9BE03A");
-    static readonly Color Pink = Color.Hex("#FF9BE0");
+    static readonly Color SquidInk = Color.Hex("#6B45AD");
 
     public static Shot IronBall => field ??=
         new(Ball("iron_ball", 13, Effects.HeavyImpact, "hit_wood", Fumes), Effects.CannonBlast, "cannon");
@@ -39,9 +35,8 @@ public static class Shots
     public static Shot GhostFlame => field ??= Spell("ghost_flame", Ghost, "ghost");
     public static Shot GhostShell => field ??= GhostFlame with { Muzzle = Effects.CannonBlast, Sound = "cannon" };
     public static Shot MagicBolt => field ??= Spell("magic_bolt", Magic, "zap");
-    public static Shot Pearl => field ??= Spell("pearl", Pink, "frost");
     public static Shot WaterGlob => field ??= Glob("water_glob", Color.Hex("#7FDCFA"));
-    public static Shot InkBlob => field ??= Glob("ink_blob", Ink);
+    public static Shot InkBlob => field ??= Glob("ink_blob", SquidInk);
     public static Shot PoisonGlob => field ??= Glob("poison_glob", Poison);
     public static Shot Coconut => field ??= Thrown("coconut", Effects.Crumble(Color.Hex("#B87440")), "hit_wood");
     public static Shot Bottle => field ??= Thrown("bottle", Effects.Shatter(Color.Hex("#7FD66E")), "hit_metal");
@@ -49,7 +44,6 @@ public static class Shots
     public static Shot Bone => field ??= Thrown("bone", Effects.Crumble(Color.Hex("#FFF7E2")), "hit_wood");
     public static Shot Egg => field ??= Thrown("egg", Effects.Splat(Color.Hex("#FFE066")), "splash");
     public static Shot Fish => field ??= Thrown("fish", Effects.Splat(Water), "hit_flesh");
-    public static Shot Barrel => field ??= Thrown("barrel", Effects.Explosion, "explosion");
 
     static ParticleStyle Fumes => Trail("smoke_b", 0.42f, Color.White.WithAlpha(0.75f));
     static ParticleStyle Wind => Trail("dot", 0.14f, Color.White.WithAlpha(0.7f)) with { Speed = 0, Rate = 60 };
@@ -77,13 +71,13 @@ public static class Shots
     static E_Projectile Ball(string sprite, float speed, ParticleEmitter burst, string sound, ParticleStyle? trail = null)
     {
         var projectile = Projectile(sprite, speed, burst, sound, trail);
-        projectile.visual!.Add(new StateAnimator { Motions = Assets.Load<MotionSet>("Motions/tumble") });
+        projectile.visual!.Moving("Motions/tumble");
         return projectile;
     }
 
     static E_Projectile Projectile(string sprite, float speed, ParticleEmitter burst, string sound, ParticleStyle? trail)
     {
-        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Assets.Load<Sprite>($"Projectiles/{sprite}") })
+        var visual = new SceneObject("Visual", new SpriteRenderer { Sprite = Pictures.Art($"Projectiles/{sprite}") })
             .Scaled(1.2f);
         var projectile = new E_Projectile { visual = visual, speed = speed, explode_particle = burst, sfx_key = sound };
         var root = new SceneObject(sprite, projectile).Holding(visual);

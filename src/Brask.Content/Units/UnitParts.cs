@@ -51,7 +51,7 @@ public static class UnitParts
 
     static SpriteRenderer Strip(string address, float width, int order)
     {
-        var sprite = Assets.Load<Sprite>(address);
+        var sprite = Pictures.Art(address);
         return new()
         {
             Sprite = sprite,

@@ -17,7 +17,7 @@ public sealed class ImageEffect : DataAsset
     internal float Sweep => GlintEvery > 0 ? (float)(Clock.UnscaledTime % GlintEvery) / SweepSeconds : 1;
 
     /// <summary>
-    /// Readies the painter so that drawing a picture once more lays the glint on it. The caller restores the clip.
+    /// Readies the painter so that a picture drawn again takes the glint. The caller restores the clip.
     /// </summary>
     internal static void BeginGlint(Painter painter, Rect area, float sweep)
     {

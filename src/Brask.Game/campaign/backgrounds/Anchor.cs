@@ -12,8 +12,10 @@ public sealed class Anchor : Component
     public Horizontal m_horizontal;
     public Vertical m_vertical;
 
+    /// <summary>What the offset counts from, sideways.</summary>
     public enum Horizontal { Center, Left, Right }
 
+    /// <summary>What the offset counts from, up and down.</summary>
     public enum Vertical { Center, Top, Down }
 
     public Vector2 Offset

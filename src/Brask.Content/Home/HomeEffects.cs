@@ -2,25 +2,9 @@ using static Brask.Content.Pictures;
 
 namespace Brask.Content;
 
-/// <summary>What keeps the home screens moving.</summary>
-public static class Ornaments
+/// <summary>The particles of the home screens, ready to stand in the interface.</summary>
+public static class HomeEffects
 {
-    /// <summary>A figure that plays its idle motion.</summary>
-    public static SceneObject Living(string address, float scale = 1) => Ui.Embed(
-        Assets.Load<Figure>(address).Build().With(new StateAnimator { Motions = Assets.Load<MotionSet>(address) }), scale);
-
-    /// <summary>
-    /// A picture that hops now and then. Neighbours are given different paces, so that they do not hop in step.
-    /// </summary>
-    public static SceneObject Hopping(string address, float pace) =>
-        Ui.Node("Display", new StateAnimator { Motions = Assets.Load<MotionSet>("Motions/wares"), Speed = pace })
-            .Holding(Picture("Goods", address));
-
-    /// <summary>A slowly turning sunburst.</summary>
-    public static SceneObject Rays(float size, Color color) =>
-        Ui.Node("Sunburst", new StateAnimator { Motions = Assets.Load<MotionSet>("Motions/sunburst") })
-            .Holding(Picture("Rays", "UI/rays").Sized(size, size).Tinted(color));
-
     /// <summary>Glints that come and go in a box of so many pixels.</summary>
     public static SceneObject Twinkles(float width, float height) => Ui.Embed(new("Twinkles", new ParticleEmitter
     {
@@ -48,8 +32,7 @@ public static class Ornaments
             "Fanfare",
             Particles.Ring(4.5f, Particles.Flash),
             confetti with { Colors = colors, Lifetime = (0.6f, 1) },
-            confetti with { Sprite = Art("Effects/star"), Burst = 10, Size = (0.3f, 0.5f), Colors = [Palette.Gold] });
-        effect.SceneObject.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
+            confetti with { Sprite = Art("Effects/star"), Burst = 10, Size = (0.3f, 0.5f), Colors = [Palette.Gold] }).Waiting();
         return Ui.Embed(effect.SceneObject, scale);
     }
 }

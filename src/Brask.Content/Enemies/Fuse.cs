@@ -2,22 +2,6 @@ using Brask.Runtime;
 
 namespace Brask.Content;
 
-/// <summary>Tells a state machine whether its unit is on the move.</summary>
-public sealed class Underway : Component
-{
-    public const string Flag = "Underway";
-
-    public required StateAnimator animator;
-
-    Vector3 last;
-
-    protected override void OnFixedStep()
-    {
-        animator.SetBool(Flag, Transform.Position != last);
-        last = Transform.Position;
-    }
-}
-
 /// <summary>Has a floating bomb swell up over the last stretch of its lane.</summary>
 public sealed class Fuse : Component
 {
