@@ -11,6 +11,7 @@ static class Launcher
     public static void Run(DataFolder folder, int seed, string? scene)
     {
         var game = BraskGame.Definition;
+        Machine.ReturnFreedMemory();
         Background.Run("Art", Drawing.WarmUp);
         using var window = new GameWindow("Brask");
         var reports = new LocalReports(folder.Analytics.Append);

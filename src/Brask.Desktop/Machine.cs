@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Brask.Desktop;
 
@@ -24,6 +25,19 @@ static unsafe class Machine
     {
         if (!SDL_OpenURL(address))
             Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>The C library on Linux otherwise keeps the memory of freed pictures, in a heap for each thread.</summary>
+    public static void ReturnFreedMemory()
+    {
+        const int MappingThreshold = -3, MostHeaps = -8;
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(MappingThreshold, 256 << 10);
+        setOption(MostHeaps, 2);
     }
 
     static string Language()

@@ -5,14 +5,15 @@ namespace Brask.Engine;
 /// <summary>A drawing cut into parts: each named group with a pivot becomes an object that motions can move.</summary>
 public sealed class Figure : Asset
 {
-    readonly Drawing drawing;
     readonly Part root;
 
-    internal Figure(Drawing drawing)
+    internal Figure(SvgFile file, Sprite whole)
     {
-        (this.drawing, Name) = (drawing, drawing.Name);
-        root = Cut(drawing.Root, Name, drawing.Whole.Pivot);
+        Name = whole.Name;
+        root = Cut(file, file.Root, Name, whole.Pivot);
     }
+
+    internal Figure(Sprite whole) => (Name, root) = (whole.Name, new(whole.Name, whole.Pivot, Hidden: false, [whole]));
 
     /// <summary>The pictures of all its parts.</summary>
     public IEnumerable<Sprite> Pieces => PiecesOf(root);
@@ -49,13 +50,13 @@ public sealed class Figure : Asset
         part.Content.SelectMany(content => content is Part child ? PiecesOf(child) : [(Sprite)content]);
 
     internal static bool IsPart(XElement element) =>
-        Drawing.Id(element) is not null && element.Attribute("data-pivot") is not null;
+        SvgFile.Id(element) is not null && element.Attribute("data-pivot") is not null;
 
     static IEnumerable<XElement> Flatten(XElement group) => group.Elements()
-        .Where(element => !Drawing.IsDefinition(element))
+        .Where(element => !SvgFile.IsDefinition(element))
         .SelectMany(element => !IsPart(element) && element.Descendants().Any(IsPart) ? Flatten(element) : [element]);
 
-    Part Cut(XElement group, string name, Vector2 pivot)
+    Part Cut(SvgFile file, XElement group, string name, Vector2 pivot)
     {
         var part = new Part(name, pivot, (string?)group.Attribute("opacity") == "0", []);
         List<XElement>? shapes = null;
@@ -63,28 +64,28 @@ public sealed class Figure : Asset
         {
             if (IsPart(element))
             {
-                part.Content.Add(Cut(element, Drawing.Id(element)!, drawing.Pivot(element)!.Value));
+                part.Content.Add(Cut(file, element, SvgFile.Id(element)!, file.Pivot(element)!.Value));
                 shapes = null;
                 continue;
             }
 
             if (shapes is null)
-                part.Content.Add(Piece(part, shapes = []));
+                part.Content.Add(Piece(file, part, shapes = []));
             shapes.Add(element);
         }
 
         return part;
     }
 
-    Sprite Piece(Part part, List<XElement> shapes)
+    Sprite Piece(SvgFile file, Part part, List<XElement> shapes)
     {
-        var size = drawing.Whole.Size;
+        var size = file.Size;
         XElement InStyle(XElement shape) =>
-            shape.Ancestors().TakeWhile(group => group != drawing.Root)
-                .Aggregate(shape, (inner, group) => Drawing.Styled(group, inner));
+            shape.Ancestors().TakeWhile(group => group != file.Root)
+                .Aggregate(shape, (inner, group) => SvgFile.Styled(group, inner));
 
-        return new($"{Name}/{part.Name}", drawing.Path, size, part.Pivot, default,
-            () => drawing.Document(size, shapes.Select(InStyle)))
+        return new($"{Name}/{part.Name}", file.Path, size, part.Pivot, default,
+            () => file.Document(size, shapes.Select(InStyle)))
         {
             Trimmed = true,
         };

@@ -12,7 +12,7 @@ public sealed class Sprite : Asset
     static readonly Lock parsing = new();
 
     readonly string file;
-    readonly Func<string> document;
+    Func<string>? document;
     volatile Vectors? vectors;
 
     internal Sprite(string name, string file, Vector2 size, Vector2 pivot, Insets slice, Func<string> document)
@@ -39,7 +39,14 @@ public sealed class Sprite : Asset
 
     internal SpriteRasters Rasters { get; }
 
-    public bool IsBlank => Coverage.Of(Parsed().Picture, SKRect.Create(Size.X, Size.Y)).IsEmpty;
+    public bool IsBlank
+    {
+        get
+        {
+            using var picture = Parsed().Unpack();
+            return Coverage.Of(picture, SKRect.Create(Size.X, Size.Y)).IsEmpty;
+        }
+    }
 
     /// <summary>Does the slow part of the first use ahead of time, on any thread.</summary>
     public void Prepare() => Rasters.MakePreview();
@@ -48,12 +55,14 @@ public sealed class Sprite : Asset
     public void DrawInto(SKCanvas canvas, Rect area)
     {
         var placed = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y);
-        canvas.DrawPicture(Parsed().Picture, placed);
+        using var picture = Parsed().Unpack();
+        canvas.DrawPicture(picture, placed);
     }
 
     internal Raster Rasterise(float scale)
     {
-        var (source, covered) = Parsed();
+        var covered = Parsed().Covered;
+        using var source = Parsed().Unpack();
         var bounds = Trimmed ? SKRect.Inflate(covered, 1 / scale, 1 / scale) : covered;
         int Pixels(float length) => Raster.Side(length * scale);
         using var surface = SKSurface.Create(new SKImageInfo(Pixels(bounds.Width), Pixels(bounds.Height), SKColorType.Rgba8888));
@@ -79,16 +88,22 @@ public sealed class Sprite : Asset
         try
         {
             using var svg = new SKSvg();
-            svg.FromSvg(document())?.Playback(canvas);
+            svg.FromSvg(document!())?.Playback(canvas);
         }
         catch (Exception fault)
         {
             Log.Error($"{file}, at '{Name}': {fault.Message}");
         }
 
-        var picture = recorder.EndRecording();
-        return new(picture, Trimmed ? Coverage.Of(picture, frame) : frame);
+        document = null;
+        using var picture = recorder.EndRecording();
+        using var packed = picture.Serialize();
+        return new(packed.ToArray(), Trimmed ? Coverage.Of(picture, frame) : frame);
     }
 
-    sealed record Vectors(SKPicture Picture, SKRect Covered);
+    /// <summary>The drawing commands, kept packed: all the art is prepared at once, and little of it is ever in use.</summary>
+    sealed record Vectors(byte[] Packed, SKRect Covered)
+    {
+        public SKPicture Unpack() => SKPicture.Deserialize(Packed);
+    }
 }

@@ -7,7 +7,7 @@ sealed class SpriteRasters(Sprite sprite)
 {
     const int SmallestStep = -5;
     const int LargestStep = 4;
-    const float PreviewScale = 1 / 8f;
+    const float PreviewScale = 1 / 12f;
 
     static readonly List<SpriteRasters> inUse = [];
     static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);

@@ -92,6 +92,10 @@ public sealed class SoundBoard : IDisposable
             var next = wanted?.Recording is { Samples: null } awaited ? awaited : pending[0];
             next.Render();
             pending.Remove(next);
+
+            // A tune leaves megabytes of scratch tracks behind, which the collector would sit on.
+            if (!groups.ContainsValue(next) || pending.Count == 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

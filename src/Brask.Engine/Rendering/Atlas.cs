@@ -8,7 +8,7 @@ namespace Brask.Engine;
 /// </summary>
 sealed class Atlas : IDisposable
 {
-    const int Side = 2000;
+    const int Side = 1500;
     const int Gap = 2;
 
     /// <summary>Keeps a scene that needs more than fits from repacking in every frame.</summary>
@@ -30,7 +30,7 @@ sealed class Atlas : IDisposable
     /// <summary>Where the picture is in <see cref="Image"/>, or null while it is not.</summary>
     public SKRect? Find(Raster raster)
     {
-        if (surface is null || Math.Max(raster.Pixels.Width, raster.Pixels.Height) > Side / 8)
+        if (surface is null || Math.Max(raster.Pixels.Width, raster.Pixels.Height) > Side / 6)
             return null;
         if (!places.TryGetValue(raster, out var place) && places.TryAdd(raster, null))
             waiting.Add(raster);

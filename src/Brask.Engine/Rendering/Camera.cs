@@ -25,9 +25,6 @@ public sealed class Camera : ScreenLayer
 
     public float Aspect => Viewport.Width / Viewport.Height;
 
-    /// <summary>The part of the world that it shows.</summary>
-    public Rect WorldView => Rect.Around(Transform.Position.XY(), Viewport.Size / PixelsPerUnit);
-
     float PixelsPerUnit => Viewport.Height / (2 * Size);
 
     public Vector3 ScreenToWorld(Vector2 point) => (Transform.Position.XY() + (point - Viewport.Center) / PixelsPerUnit).WithZ();

@@ -1,5 +1,4 @@
 using Brask.Desktop;
-using Brask.Runtime;
 using SkiaSharp;
 
 namespace Brask.Tools;
@@ -23,7 +22,7 @@ public sealed class BenchTool : ITool
         report["bytes_per_frame"] = fight.MeanBytes;
         report["cost_at_10x_enemies"] = Math.Round(Steps(report, 10 * Enemies, Frames).Mean / fight.Mean, 1);
 
-        report.Play(new() { Save = MemorySave.AfterTutorial, Scene = SceneAddress.Home }, game =>
+        report.Play(Voyages.AtHome(), game =>
         {
             game.Run(SettleSeconds);
             report["idle_bytes_per_frame"] = Timings.Of(Frames, () => game.Step()).TypicalBytes;

@@ -16,14 +16,14 @@ public static class HeavyFight
     static IEnumerable<int> Stayers =>
         Enumerable.Range(1, 8).Where(index => LevelManager.LoadEnemy(index).Result.Get<SuicideBomber>() is null);
 
-    public static LaunchOptions Options()
+    public static LaunchOptions Options() => new() { Save = Crew(), Scene = SceneAddress.Campaign };
+
+    public static MemorySave Crew()
     {
-        var save = MemorySave.AfterTutorial;
-        foreach (var (slot, id) in weapons.Index())
-            save.With($"team_slot_MixWeapon_{slot}", id)
-                .With($"ally_locked_{id}", false)
-                .With($"ally_rank_name_{id}", (int)Rank.Name.C);
-        return new() { Save = save, Scene = SceneAddress.Campaign };
+        var save = MemorySave.AfterTutorial.Armed(weapons);
+        foreach (int id in weapons)
+            save.With($"ally_locked_{id}", false).With($"ally_rank_name_{id}", (int)Rank.Name.C);
+        return save;
     }
 
     /// <summary>Sails into the first day's fight and fills it.</summary>

@@ -27,7 +27,7 @@ public sealed class StallsTool : ITool
         int zone = line.Number("--zone") ?? 0;
         using var window = new GameWindow("Brask stalls", height: 960) { VerticalSync = false };
         using var painter = new Painter(live: true);
-        var save = ((MemorySave)HeavyFight.Options().Save).With("Gem", 5000).With("zone_index_unlocked", zone);
+        var save = HeavyFight.Crew().With("Gem", 5000).With("zone_index_unlocked", zone);
         report.Play(new() { Save = save, FramesPerSecond = 15 }, game =>
         {
             for (var preparation = new Preparation(); !preparation.IsDone; window.Present(painter.DrawFrame))

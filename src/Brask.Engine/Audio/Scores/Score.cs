@@ -10,6 +10,7 @@ readonly record struct Cue(Patch Patch, Note Note);
 sealed record Score(Cue[] Cues, float Room, float Loudness)
 {
     const float Moment = 0.15f;
+    const float LongestRing = 5;
 
     /// <summary>Seconds, for a score that loops.</summary>
     public float? LoopLength { get; init; }
@@ -19,7 +20,7 @@ sealed record Score(Cue[] Cues, float Room, float Loudness)
 
     public float[] Render()
     {
-        var synthesiser = new Synthesiser();
+        var synthesiser = new Synthesiser(LoopLength + LongestRing ?? 0);
         foreach (var (patch, note) in Cues)
             synthesiser.Play(patch, note);
         var track = synthesiser.ToTrack(Room > 0 ? Reverb.Tail : Moment);
@@ -29,6 +30,6 @@ sealed record Score(Cue[] Cues, float Room, float Loudness)
         if (LoopLength is { } seconds)
             track = Signal.Loop(track, Signal.Samples(seconds));
         Signal.Normalise(track, Loudness, Signal.Samples(LoopLength ?? Moment));
-        return LoopLength is null ? Signal.Trim(track) : track;
+        return (LoopLength is null ? Signal.Trim(track) : track).ToArray();
     }
 }

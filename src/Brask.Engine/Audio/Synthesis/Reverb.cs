@@ -8,45 +8,49 @@ static class Reverb
 
     const float Brightness = 0.45f;
 
-    static ReadOnlySpan<int> Echoes => [1123, 1307, 1489, 1693, 1871, 2083];
-    static ReadOnlySpan<int> Smears => [131, 349, 563];
+    static readonly int[] echoDelays = [1123, 1307, 1489, 1693, 1871, 2083];
+    static readonly int[] smearDelays = [131, 349, 563];
 
     public static void Apply(Span<float> track, float amount)
     {
         if (amount == 0)
             return;
-        var wet = new float[track.Length];
-        foreach (int delay in Echoes)
-            AddEcho(track, wet, delay);
-        foreach (int delay in Smears)
-            Smear(wet, delay);
-        for (int i = 0; i < track.Length; i++)
-            track[i] += wet[i] * amount / 3;
+        Line[] echoes = [.. echoDelays.Select(delay => new Line(delay))];
+        Line[] smears = [.. smearDelays.Select(delay => new Line(delay))];
+        foreach (ref float sample in track)
+        {
+            float wet = 0;
+            foreach (var line in echoes)
+                wet += line.Echo(sample);
+            foreach (var line in smears)
+                wet = line.Smear(wet);
+            sample += wet * amount / 3;
+        }
     }
 
-    static void AddEcho(ReadOnlySpan<float> dry, Span<float> wet, int delay)
+    sealed class Line(int delay)
     {
-        var line = new float[delay];
-        float feedback = Signal.Gain(-60f * delay / Signal.Samples(Tail));
-        float damped = 0f;
-        for (int i = 0; i < dry.Length; i++)
+        readonly float[] slots = new float[delay];
+        readonly float feedback = Signal.Gain(-60f * delay / Signal.Samples(Tail));
+        float damped;
+        int position;
+
+        public float Echo(float dry)
         {
-            ref float slot = ref line[i % delay];
+            ref float slot = ref NextSlot();
             damped += (slot - damped) * Brightness;
-            wet[i] += damped;
-            slot = dry[i] + damped * feedback;
+            slot = dry + damped * feedback;
+            return damped;
         }
-    }
 
-    static void Smear(Span<float> track, int delay)
-    {
-        var line = new float[delay];
-        for (int i = 0; i < track.Length; i++)
+        public float Smear(float sample)
         {
-            ref float slot = ref line[i % delay];
-            float fed = track[i] + slot / 2;
-            track[i] = slot - fed / 2;
-            slot = fed;
+            ref float slot = ref NextSlot();
+            float delayed = slot;
+            slot = sample + delayed / 2;
+            return delayed - slot / 2;
         }
+
+        ref float NextSlot() => ref slots[position++ % slots.Length];
     }
 }

@@ -32,14 +32,18 @@ static class Signal
     }
 
     /// <summary>The track without its inaudible end.</summary>
-    public static float[] Trim(float[] track) =>
-        track[..(Array.FindLastIndex(track, sample => MathF.Abs(sample) > Inaudible) + 1)];
+    public static Span<float> Trim(Span<float> track)
+    {
+        while (track is [.., var last] && MathF.Abs(last) <= Inaudible)
+            track = track[..^1];
+        return track;
+    }
 
     /// <summary>Folds what rings on past <paramref name="length"/> onto the start, so that the loop has no seam.</summary>
-    public static float[] Loop(float[] track, int length)
+    public static Span<float> Loop(Span<float> track, int length)
     {
-        var loop = new float[length];
-        for (int i = 0; i < track.Length; i++)
+        var loop = track.Length >= length ? track[..length] : (float[])[.. track, .. new float[length - track.Length]];
+        for (int i = length; i < track.Length; i++)
             loop[i % length] += track[i];
         return loop;
     }

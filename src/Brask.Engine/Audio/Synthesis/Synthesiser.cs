@@ -1,20 +1,22 @@
 namespace Brask.Engine;
 
 /// <summary>Plays patches onto a growing track. The same calls always give the same samples.</summary>
-sealed class Synthesiser
+/// <param name="expectedSeconds">Room to begin with, which spares a long track from being copied as it grows.</param>
+sealed class Synthesiser(float expectedSeconds)
 {
     const int SamplesPerSweepStep = 16;
 
     readonly Random random = new(1);
-    float[] track = [];
+    float[] track = new float[Signal.Samples(expectedSeconds)];
     int end;
 
     /// <summary>Everything played so far, followed by <paramref name="silence"/> seconds for a room to ring in.</summary>
-    public float[] ToTrack(float silence)
+    public Span<float> ToTrack(float silence)
     {
-        var whole = new float[end + Signal.Samples(silence)];
-        track.AsSpan(0, end).CopyTo(whole);
-        return whole;
+        int length = end + Signal.Samples(silence);
+        if (length > track.Length)
+            Array.Resize(ref track, length);
+        return track.AsSpan(0, length);
     }
 
     public void Play(Patch patch, Note note)

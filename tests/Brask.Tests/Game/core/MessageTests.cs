@@ -32,7 +32,7 @@ public sealed class MessageTests : IDisposable
     public void A_tooltip_survives_the_click_that_opens_it_stays_on_the_screen_and_goes_at_the_next()
     {
         string text = string.Concat(Enumerable.Repeat("Dead men tell no tales. ", 8));
-        var corner = Screen.ToInterface(Screen.Size);
+        var corner = (Screen.Size / 2 / Sprite.UnitsPerWorldUnit).WithZ();
         Scenes.Place(Ui.Screen("Button", 0).With(new PushButton(() => Tooltip.Instance.Show(text, corner)))).As(out var button);
         game.Tap(button);
         game.Run(1);
