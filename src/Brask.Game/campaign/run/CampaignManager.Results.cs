@@ -67,6 +67,7 @@ public partial class CampaignManager
         Team.Require<SourceManager>().Dispose();
         EnemyManager.Instance.DisposeEnemies();
         MiniFight.Instance?.Abort();
+        EventManager.Instance.Retire();
         on_stage_end?.Invoke();
         Announce("result_lose");
         await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token);

@@ -40,6 +40,9 @@ public class EventManager : MonoSingleton<EventManager>
         OnAfterClickEvent();
     }
 
+    /// <summary>Takes the button away once the run is lost, since the event on it will never end.</summary>
+    public void Retire() => m_ui_button_event.SceneObject.SetActive(false);
+
     protected virtual void OnAfterEventStarted() { }
 
     protected virtual void OnAfterClickEvent() { }

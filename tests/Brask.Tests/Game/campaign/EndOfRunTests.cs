@@ -40,6 +40,7 @@ public sealed class EndOfRunTests
         Assert.Equal(paid, Coins);
         Assert.Single(game.Events("gameplay_fail"));
         Assert.Empty(game.Events("gameplay_win"));
+        Assert.False(Looking.Shows("Fighting"));
         Assert.False(bot.PlayToTheEnd().Won);
         Assert.True(Player.Instance.team_entity.Transform.Position.Y < -3, "The ship has sunk.");
     }
@@ -105,7 +106,7 @@ public sealed class EndOfRunTests
         game.Run(1);
 
         Bot.Run!.Lose();
-        game.Tap(EventManager.Instance.m_ui_button_event.SceneObject);
+        EventManager.Instance.OnClick();
         game.Run(1);
 
         Assert.Null(Looking.First<UIP_ChooseBlessing>());
