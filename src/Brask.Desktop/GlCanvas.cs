@@ -8,7 +8,8 @@ sealed unsafe class GlCanvas : IWindowCanvas
     const uint Rgba8 = 0x8058;
     const uint Renderer = 0x1F01;
     const int StencilBits = 8;
-    const long TextureBudget = 96 << 20;
+    const long TextureBudget = 256 << 20;
+    const long UnusedTextureMilliseconds = 1000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -72,6 +73,7 @@ sealed unsafe class GlCanvas : IWindowCanvas
     public void Present()
     {
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 

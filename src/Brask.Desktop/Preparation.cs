@@ -7,12 +7,13 @@ namespace Brask.Desktop;
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
 public sealed class Preparation
 {
+    const int DrawingsBetweenCollections = 60;
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly TimeSpan shareOfFrame = TimeSpan.FromMilliseconds(8);
 
-    readonly Thread[] threads = [Background.Run("Art", Drawing.PrepareAll), Background.Run("Code", CompileAll)];
+    readonly Thread[] threads = [Background.Run("Art", PrepareArt), Background.Run("Code", CompileAll)];
     readonly Queue<Action> jobs = new(Assets.Rehearsals());
 
     public bool IsDone => jobs.Count == 0 && Array.TrueForAll(threads, thread => !thread.IsAlive);
@@ -23,6 +24,25 @@ public sealed class Preparation
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < shareOfFrame && jobs.TryDequeue(out var job))
             Background.Guarded(job);
+    }
+
+    static void PrepareArt()
+    {
+        foreach (var batch in Assets.ArtAddresses.Chunk(DrawingsBetweenCollections))
+        {
+            foreach (var picture in batch.SelectMany(address => Drawing.At(address).Pictures))
+            {
+                picture.Prepare();
+
+                // Lets the frame have its turn when it needs a picture now.
+                Thread.Sleep(1);
+            }
+
+            // Reading SVG leaves much garbage, some of it native, which would otherwise set the size of the process.
+            GC.Collect();
+        }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void CompileAll()

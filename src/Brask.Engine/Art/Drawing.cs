@@ -55,18 +55,6 @@ public sealed class Drawing
         </svg>
         """).Prepare();
 
-    /// <summary>Reads all the art, for a background thread to do so that no first use holds up a frame.</summary>
-    public static void PrepareAll()
-    {
-        foreach (var picture in Assets.ArtAddresses.SelectMany(address => At(address).Pictures))
-        {
-            picture.Prepare();
-
-            // Lets the frame have its turn when it needs a picture now.
-            Thread.Sleep(1);
-        }
-    }
-
     /// <summary>"UI/close" is a whole file; "Fonts/icons[icons_3]" is a cell of a sheet.</summary>
     internal static Sprite Sprite(string address)
     {

@@ -8,7 +8,7 @@ namespace Brask.Engine;
 /// </param>
 public sealed class Painter(bool live = false) : IDisposable
 {
-    const int FramesUnusedPixelsAreKept = 600;
+    const int FramesUnusedPixelsAreKept = 300;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
