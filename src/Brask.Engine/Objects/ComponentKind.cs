@@ -17,7 +17,6 @@ sealed class ComponentKind
 
     ComponentKind(Type type)
     {
-        Number = kinds.Count;
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
         for (var level = type; level is not null; level = level.BaseType)
             if (level.IsDefined(typeof(OnePerObjectAttribute)))
@@ -29,9 +28,6 @@ sealed class ComponentKind
                 Hooks |= hook;
         }
     }
-
-    /// <summary>Counts the kinds from 0 as they are first seen.</summary>
-    public int Number { get; }
 
     public int Order { get; }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Brask.Engine;
 
@@ -10,6 +11,9 @@ public sealed class SceneObject : EngineObject
 {
     // Replaced, never changed in place, so that a hook may add or remove components while they are being walked.
     Component[] components;
+
+    // Aiming asks every enemy for the same one or two components, thousands of times a step.
+    (Type? Sought, Component? Found) lastSearch, searchBefore;
 
     /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
@@ -61,13 +65,18 @@ public sealed class SceneObject : EngineObject
         if (component.Kind.Exclusive is { } exclusive && components.Any(exclusive.IsInstanceOfType))
             throw new InvalidOperationException($"'{Name}' already has a {exclusive.Name}.");
         component.SceneObject = this;
-        components = [.. components, component];
+        SetComponents([.. components, component]);
         Lifecycle.Refresh(component);
         return component;
     }
 
     /// <summary>The first component of a class or interface, or null.</summary>
-    public T? Get<T>() where T : class => ComponentSearch<T>.First(components);
+    public T? Get<T>() where T : class
+    {
+        if (lastSearch.Sought != typeof(T))
+            (lastSearch, searchBefore) = (searchBefore.Sought == typeof(T) ? searchBefore : Search<T>(), lastSearch);
+        return Unsafe.As<T>(lastSearch.Found);
+    }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
@@ -79,5 +88,15 @@ public sealed class SceneObject : EngineObject
 
     public void DestroyNow() => Lifecycle.Destroy(this);
 
-    internal void Forget(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Forget(Component component) => SetComponents(Array.FindAll(components, other => other != component));
+
+    void SetComponents(Component[] all) => (components, lastSearch, searchBefore) = (all, default, default);
+
+    (Type, Component?) Search<T>()
+    {
+        foreach (var component in components)
+            if (component is T)
+                return (typeof(T), component);
+        return (typeof(T), null);
+    }
 }

@@ -14,26 +14,29 @@ sealed class Atlas : IDisposable
     /// <summary>Keeps a scene that needs more than fits from repacking in every frame.</summary>
     const int FramesBetweenClears = 600;
 
-    readonly Dictionary<Raster, SKRect?> places = [];
-    readonly List<Raster> waiting = [];
+    readonly Dictionary<Entry, SKRect?> places = [];
+    readonly List<Entry> waiting = [];
 
     /// <summary>The row being filled for each class of height: where its free part begins.</summary>
     readonly Dictionary<int, SKPointI> shelves = [];
 
+    readonly SKPaint whitening = new() { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) };
     SKSurface? surface;
     int usedHeight;
     int framesSinceClear;
     bool full;
 
-    public SKImage? Image { get; private set; }
+    public SKShader? Picture { get; private set; }
 
-    /// <summary>Where the picture is in <see cref="Image"/>, or null while it is not.</summary>
-    public SKRect? Find(Raster raster)
+    /// <summary>Where the picture is in <see cref="Picture"/>, or null while it is not.</summary>
+    /// <param name="white">Asks for its silhouette, which a flash lays over it.</param>
+    public SKRect? Find(Raster raster, bool white = false)
     {
         if (surface is null || Math.Max(raster.Pixels.Width, raster.Pixels.Height) > Side / 6)
             return null;
-        if (!places.TryGetValue(raster, out var place) && places.TryAdd(raster, null))
-            waiting.Add(raster);
+        var entry = new Entry(raster, white);
+        if (!places.TryGetValue(entry, out var place) && places.TryAdd(entry, null))
+            waiting.Add(entry);
         return place;
     }
 
@@ -44,24 +47,26 @@ sealed class Atlas : IDisposable
             return;
 
         surface ??= SKSurface.Create(device, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
-        bool clear = Image is null || (++framesSinceClear > FramesBetweenClears && full);
+        bool clear = Picture is null || (++framesSinceClear > FramesBetweenClears && full);
         if (surface is null || (!clear && waiting.Count == 0))
             return;
 
         // With no snapshot alive the surface is drawn on in place instead of being copied.
-        Image?.Dispose();
+        Picture?.Dispose();
         if (clear)
             Clear(surface.Canvas);
-        foreach (var raster in waiting)
-            if (raster.Image.Handle != 0)
-                Pack(raster, surface.Canvas);
+        foreach (var entry in waiting)
+            if (entry.Raster.Image.Handle != 0)
+                Pack(entry, surface.Canvas);
         waiting.Clear();
-        Image = surface.Snapshot();
+        using var snapshot = surface.Snapshot();
+        Picture = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
     }
 
     public void Dispose()
     {
-        Image?.Dispose();
+        whitening.Dispose();
+        Picture?.Dispose();
         surface?.Dispose();
     }
 
@@ -74,9 +79,9 @@ sealed class Atlas : IDisposable
         (usedHeight, framesSinceClear, full) = (Gap, 0, false);
     }
 
-    void Pack(Raster raster, SKCanvas canvas)
+    void Pack(Entry entry, SKCanvas canvas)
     {
-        var size = raster.Pixels.Size;
+        var size = entry.Raster.Pixels.Size;
         int height = (size.Height + Gap + 15) / 16 * 16;
         if (!shelves.TryGetValue(height, out var corner) || corner.X + size.Width + Gap > Side)
         {
@@ -91,7 +96,9 @@ sealed class Atlas : IDisposable
         }
 
         shelves[height] = corner with { X = corner.X + size.Width + Gap };
-        places[raster] = SKRect.Create(corner, size);
-        canvas.DrawImage(raster.Image, corner, default(SKSamplingOptions));
+        places[entry] = SKRect.Create(corner, size);
+        canvas.DrawImage(entry.Raster.Image, corner, default(SKSamplingOptions), entry.White ? whitening : null);
     }
+
+    readonly record struct Entry(Raster Raster, bool White);
 }

@@ -41,8 +41,13 @@ public sealed class Camera : ScreenLayer
 
         var toScreen = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default));
         painter.BeginLayer(open, Background, toScreen);
+        painter.Batches = true;
+        string? layer = null;
         foreach (var (_, renderer, opacity) in visible)
         {
+            if (renderer.SortingLayer != layer)
+                painter.Flush();
+            layer = renderer.SortingLayer;
             painter.Opacity = opacity;
             renderer.Draw(painter);
         }

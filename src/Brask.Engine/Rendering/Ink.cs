@@ -11,27 +11,34 @@ sealed class Ink : IDisposable
     const int FlashSteps = 15;
 
     readonly Dictionary<int, SKColorFilter> filters = [];
+    readonly SKPaint paint = new();
     int current = -1;
 
-    public SKPaint Paint { get; } = new();
+    public Color Color { get; private set; }
 
-    public void Mix(Color color, float opacity, bool greyed, Material? material)
+    public float Flash { get; private set; }
+
+    public bool Additive { get; private set; }
+
+    public void Mix(Color color, Material? material) =>
+        (Color, Flash, Additive) = (color, material?.Flash ?? 0, material is { Additive: true });
+
+    public SKPaint ToPaint(bool greyed)
     {
-        Paint.Color = Color.White.WithAlpha(color.A * opacity).ToSkia();
-        Paint.BlendMode = material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.Color = Color.White.WithAlpha(Color.A).ToSkia();
+        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-        int key = Step(1 - color.R, TintSteps) | Step(1 - color.G, TintSteps) << 5 | Step(1 - color.B, TintSteps) << 10
-            | Step(material?.Flash ?? 0, FlashSteps) << 15 | (greyed ? 1 << 19 : 0);
-        if (key == current)
-            return;
-
+        int key = Step(1 - Color.R, TintSteps) | Step(1 - Color.G, TintSteps) << 5 | Step(1 - Color.B, TintSteps) << 10
+            | Step(Flash, FlashSteps) << 15 | (greyed ? 1 << 19 : 0);
+        if (key != current)
+            paint.ColorFilter = key == 0 ? null : filters.TryGetValue(key, out var known) ? known : filters[key] = Filter(key);
         current = key;
-        Paint.ColorFilter = key == 0 ? null : filters.TryGetValue(key, out var known) ? known : filters[key] = Filter(key);
+        return paint;
     }
 
     public void Dispose()
     {
-        Paint.Dispose();
+        paint.Dispose();
         foreach (var filter in filters.Values)
             filter.Dispose();
     }

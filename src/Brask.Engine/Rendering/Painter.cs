@@ -10,19 +10,38 @@ public sealed class Painter(bool live = false) : IDisposable
 {
     const int FramesUnusedPixelsAreKept = 300;
 
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
     readonly Ink ink = new();
     readonly Atlas atlas = new();
+    readonly QuadBatch covering = new(SKBlendMode.SrcOver), glowing = new(SKBlendMode.Plus);
     readonly SKPaint flat = new();
     readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
     Matrix3x2 screenToPixels;
+    SKCanvas canvas = null!;
     Matrix3x2 worldToPixels;
+    Matrix3x2 placed;
+    bool canvasIsPlaced;
     float magnification;
     long framesDrawn;
 
-    internal SKCanvas Target { get; private set; } = null!;
+    /// <summary>The canvas, in the placed object's space, with everything before it drawn.</summary>
+    internal SKCanvas Target
+    {
+        get
+        {
+            Flush();
+            if (!canvasIsPlaced)
+                canvas.SetMatrix(new SKMatrix(placed.M11, placed.M21, placed.M31, placed.M12, placed.M22, placed.M32, 0, 0, 1));
+            canvasIsPlaced = true;
+            return canvas;
+        }
+    }
+
+    /// <summary>Gathers packed pictures into few draws until the layer ends. What glows goes over what covers.</summary>
+    internal bool Batches { get; set; }
 
     /// <summary>Pixels for each unit of the screen.</summary>
     internal float PixelScale { get; private set; }
@@ -37,7 +56,7 @@ public sealed class Painter(bool live = false) : IDisposable
     /// <summary>Draws the present frame into a 9:16 area of the canvas.</summary>
     public void DrawFrame(SKCanvas target, SKRect area)
     {
-        (Target, PixelScale) = (target, area.Height / Screen.Height);
+        (canvas, PixelScale) = (target, area.Height / Screen.Height);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
         atlas.Update(target.Context);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
@@ -52,6 +71,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     public void Dispose()
     {
+        covering.Dispose();
+        glowing.Dispose();
         atlas.Dispose();
         ink.Dispose();
         flat.Dispose();
@@ -61,8 +82,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void BeginLayer(Rect viewport, Color background, in Matrix3x2 worldToScreen)
     {
-        (Opacity, Greyed) = (1, false);
-        Target.Save();
+        (Opacity, Greyed, Batches) = (1, false, false);
+        canvas.Save();
         worldToPixels = screenToPixels;
         Place(Matrix3x2.Identity);
         Target.ClipRect(ToSkia(viewport));
@@ -73,12 +94,18 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void EndLayer() => Target.Restore();
 
+    internal void Flush()
+    {
+        if (covering.Flush(canvas, atlas.Picture) | glowing.Flush(canvas, atlas.Picture))
+            canvasIsPlaced = false;
+    }
+
     /// <summary>Moves to an object's space. False when that is too small to see.</summary>
     /// <param name="leastMagnification">Keeps what pops in from nothing from being rasterised at every size on the way.</param>
     internal bool Place(in Matrix3x2 toWorld, float leastMagnification = 0)
     {
-        var m = flip * toWorld * worldToPixels;
-        Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var m = placed = flip * toWorld * worldToPixels;
+        canvasIsPlaced = false;
         float longest = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         magnification = Math.Max(longest / PixelScale, leastMagnification);
         return MathF.Abs(m.GetDeterminant()) > 1e-6f;
@@ -87,16 +114,15 @@ public sealed class Painter(bool live = false) : IDisposable
     /// <summary>Nudges a rectangle of the placed object onto whole pixels, which keeps small text sharp.</summary>
     internal SKRect SnappedToPixels(SKRect area)
     {
-        var m = Target.TotalMatrix;
-        if (m.SkewX != 0 || MathF.Abs(m.ScaleY - PixelScale) > 0.001f || m.ScaleX < PixelScale / 2)
+        if (placed.M21 != 0 || MathF.Abs(placed.M22 - PixelScale) > 0.001f || placed.M11 < PixelScale / 2)
             return area;
 
-        var corner = m.MapPoint(area.Left, area.Top);
-        area.Offset((MathF.Round(corner.X) - corner.X) / m.ScaleX, (MathF.Round(corner.Y) - corner.Y) / m.ScaleY);
+        var corner = Vector2.Transform(new(area.Left, area.Top), placed);
+        area.Offset((Vector2.Round(corner) - corner) / new Vector2(placed.M11, placed.M22));
         return area;
     }
 
-    internal void UseInk(Color color, Material? material = null) => ink.Mix(color, Opacity, Greyed, material);
+    internal void UseInk(Color color, Material? material = null) => ink.Mix(color.WithAlpha(color.A * Opacity), material);
 
     internal void Fill(Rect area, Color color)
     {
@@ -116,15 +142,10 @@ public sealed class Painter(bool live = false) : IDisposable
     }
 
     /// <param name="packed">
-    /// Draws from the atlas, where a picture's edge blends into nothing: not for tiles or stretched strips.
+    /// May be drawn from the atlas, where a picture's edge blends into nothing: not for tiles or stretched strips.
     /// </param>
-    internal void Draw(Raster raster, SKRect destination, bool packed = false)
-    {
-        if (packed && atlas.Find(raster) is { } place)
-            Target.DrawImage(atlas.Image, place, destination, smooth, ink.Paint);
-        else
-            Target.DrawImage(raster.Image, destination, smooth, ink.Paint);
-    }
+    internal void Draw(Raster raster, SKRect destination, bool packed = false) =>
+        Draw(raster, raster.Pixels, destination, packed);
 
     /// <param name="unit">The size of an art unit of the borders; they shrink alike when the area is too small for them.</param>
     internal void DrawSliced(Sprite sprite, Rect area, float unit)
@@ -132,27 +153,21 @@ public sealed class Painter(bool live = false) : IDisposable
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        var slice = sprite.Slice;
+        var (slice, whole) = (sprite.Slice, ToSkia(area));
         unit = Math.Min(unit, Math.Min(area.Width / slice.Horizontal, area.Height / slice.Vertical));
         var raster = RasterOf(sprite, new(unit));
-        var density = new Vector2(raster.Pixels.Width, raster.Pixels.Height) / sprite.Size;
-        int left = (int)MathF.Round(slice.Left * density.X), top = (int)MathF.Round(slice.Top * density.Y);
-        var middle = new SKRectI(left, top,
-            Math.Max(raster.Pixels.Width - (int)MathF.Round(slice.Right * density.X), left + 1),
-            Math.Max(raster.Pixels.Height - (int)MathF.Round(slice.Bottom * density.Y), top + 1));
-        if (!raster.Pixels.Contains(middle))
-        {
-            Draw(raster, ToSkia(area));
-            return;
-        }
+        var pixels = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
+        var (before, after) = (new Vector2(slice.Left, slice.Top), new Vector2(slice.Right, slice.Bottom));
+        var (start, end) = (new Vector2(whole.Left, whole.Top), new Vector2(whole.Right, whole.Bottom));
+        ReadOnlySpan<Vector2> from = [default, before * pixels / sprite.Size, pixels - after * pixels / sprite.Size, pixels];
+        ReadOnlySpan<Vector2> to = [start, start + before * unit, end - after * unit, end];
+        for (int row = 0; row < 3; row++)
+            for (int column = 0; column < 3; column++)
+                if (Cell(to, column, row) is { Width: > 0, Height: > 0 } destination)
+                    Draw(raster, Cell(from, column, row), destination, packed: true);
 
-        var pixel = new Vector2(unit) / density;
-        Target.Save();
-        Target.Translate(area.X, -area.YMax);
-        Target.Scale(pixel.X, pixel.Y);
-        Target.DrawImageNinePatch(
-            raster.Image, middle, SKRect.Create(area.Width / pixel.X, area.Height / pixel.Y), SKFilterMode.Linear, ink.Paint);
-        Target.Restore();
+        static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
     }
 
     /// <param name="offset">How far the tiles are shifted to the left and down, in tiles.</param>
@@ -169,6 +184,25 @@ public sealed class Painter(bool live = false) : IDisposable
                 if (left + tile.X > seen.Left)
                     Draw(raster, new SKRect(left, top, left + tile.X, top + tile.Y));
         Target.Restore();
+    }
+
+    void Draw(Raster raster, SKRect source, SKRect destination, bool packed)
+    {
+        if (!packed || !Batches || atlas.Find(raster) is not { } place)
+        {
+            Target.DrawImage(raster.Image, source, destination, Smooth, ink.ToPaint(Greyed));
+            return;
+        }
+
+        var batch = ink.Additive ? glowing : covering;
+        if (batch.IsFull)
+            Flush();
+        batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
+        if (ink.Flash > 0 && atlas.Find(raster, white: true) is { } silhouette)
+        {
+            var white = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
+            batch.Add(placed, SKRect.Create(silhouette.Location + source.Location, source.Size), destination, white);
+        }
     }
 
     void Rehearse(Action<Painter> stroke)

@@ -35,6 +35,14 @@ static class Rehearsal
                 foreach (bool additive in (bool[])[false, true])
                     yield return Inked(color, new() { Additive = additive }, shape);
 
+        // Twice each, since a picture reaches the atlas a frame after it was first asked for.
+        foreach (bool additive in (bool[])[false, false, true, true])
+            yield return Inked(Color.White, new() { Additive = additive, Flash = 0.5f }, painter =>
+            {
+                painter.Batches = true;
+                shapes[1](painter);
+            });
+
         yield return painter => painter.Fill(corner, Color.Black);
         yield return painter => painter.Fill(corner, Color.Black.WithAlpha(0.5f));
         foreach (var shape in shapes[1..3])

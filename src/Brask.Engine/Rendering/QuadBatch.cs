@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Brask.Engine;
+
+/// <summary>Tinted rectangles of one picture, gathered to be drawn in one call.</summary>
+sealed class QuadBatch(SKBlendMode blend) : IDisposable
+{
+    const int CornersPerQuad = 6;
+
+    /// <summary>A mesh takes whole arrays, so there is a set for each multiple of this many corners.</summary>
+    const int MeshStep = 16 * CornersPerQuad;
+
+    const int MostCorners = 32 * MeshStep;
+
+    readonly SKPaint paint = new() { BlendMode = blend };
+    readonly Mesh gathered = new(MostCorners);
+    readonly Mesh?[] meshes = new Mesh?[MostCorners / MeshStep];
+    int count;
+
+    public bool IsFull => count > MostCorners - 2 * CornersPerQuad;
+
+    public void Add(in Matrix3x2 toPixels, SKRect source, SKRect destination, SKColor color)
+    {
+        ReadOnlySpan<byte> corners = [0, 1, 2, 2, 1, 3];
+        foreach (byte corner in corners)
+        {
+            var (right, bottom) = ((corner & 1) != 0, (corner & 2) != 0);
+            var point = new Vector2(right ? destination.Right : destination.Left, bottom ? destination.Bottom : destination.Top);
+            gathered.Positions[count] = Vector2.Transform(point, toPixels);
+            gathered.Sources[count] = new(right ? source.Right : source.Left, bottom ? source.Bottom : source.Top);
+            gathered.Colors[count++] = color;
+        }
+    }
+
+    /// <summary>Draws what has been gathered, in the canvas's own pixels. False when there was nothing.</summary>
+    public bool Flush(SKCanvas canvas, SKShader? picture)
+    {
+        if (count == 0)
+            return false;
+
+        int steps = (count - 1) / MeshStep;
+        var mesh = meshes[steps] ??= new((steps + 1) * MeshStep);
+        Array.Copy(gathered.Positions, mesh.Positions, count);
+        Array.Copy(gathered.Sources, mesh.Sources, count);
+        Array.Copy(gathered.Colors, mesh.Colors, count);
+        mesh.Positions.AsSpan(count).Fill(mesh.Positions[0]);
+        count = 0;
+
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Positions, mesh.Sources, mesh.Colors);
+        paint.Shader = picture;
+        canvas.ResetMatrix();
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+        return true;
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    sealed class Mesh(int corners)
+    {
+        public SKPoint[] Positions { get; } = new SKPoint[corners];
+
+        public SKPoint[] Sources { get; } = new SKPoint[corners];
+
+        public SKColor[] Colors { get; } = new SKColor[corners];
+    }
+}
