@@ -14,6 +14,8 @@ sealed class SpriteRasters(Sprite sprite)
 
     readonly List<Level> levels = [];
     volatile Raster? preview;
+    (float PixelScale, float Step) lastAsked;
+    Level? lastLevel;
 
     /// <summary>Frees the pixels that have not been shown since a frame.</summary>
     public static void DropUnusedSince(long frame)
@@ -29,7 +31,11 @@ sealed class SpriteRasters(Sprite sprite)
     public Raster For(float pixelScale, float magnification, bool mayWait)
     {
         float step = MathF.Ceiling(2 * MathF.Log2(Math.Max(magnification, 0.01f)) - 0.4f);
-        var level = LevelFor(pixelScale * MathF.Pow(2, Math.Clamp(step, SmallestStep, LargestStep) / 2));
+        if (lastLevel is null || lastAsked != (pixelScale, step))
+            lastLevel = LevelFor(pixelScale * MathF.Pow(2, Math.Clamp(step, SmallestStep, LargestStep) / 2));
+        lastAsked = (pixelScale, step);
+
+        var level = lastLevel;
         level.LastShown = Clock.Frame;
         if (level.Raster is { } ready)
             return ready;
@@ -84,6 +90,7 @@ sealed class SpriteRasters(Sprite sprite)
 
     void DropOwn(long frame)
     {
+        lastLevel = null;
         for (int i = levels.Count - 1; i >= 0; i--)
         {
             if (levels[i].LastShown >= frame)

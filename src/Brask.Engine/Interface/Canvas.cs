@@ -45,12 +45,14 @@ public sealed class Canvas : ScreenLayer
         painter.Opacity *= node.Opacity;
         painter.Greyed |= node.Get<PushButton>() is { Interactable: false, GreysOut: true };
         foreach (var component in node.Components)
+        {
+            clipped |= component is Mask { IsRunning: true };
             if (component is Renderer { IsRunning: true, Color.A: > 0 } renderer)
                 renderer.Draw(painter);
+        }
 
-        if (node.Get<Mask>() is { IsRunning: true })
+        if (clipped)
         {
-            clipped = true;
             painter.Target.Save();
             painter.Place(node.Transform.Flat);
             painter.Target.ClipRect(Painter.ToSkia(node.UiRect.Rect));

@@ -16,7 +16,12 @@ public sealed class Camera : ScreenLayer
     public Color Background = Color.Clear;
     public bool IsMain;
 
-    readonly List<Visible> visible = [];
+    const int IndexBits = 20;
+
+    readonly List<(SortedRenderer Renderer, float Opacity)> visible = [];
+
+    /// <summary>Each is a renderer's sorting key above its index among the visible: plain numbers sort fastest.</summary>
+    readonly List<long> order = [];
 
     public Camera() => SortingOrder = -100;
 
@@ -37,14 +42,15 @@ public sealed class Camera : ScreenLayer
         var view = Rect.Between(ScreenToWorld(open.Min).XY(), ScreenToWorld(open.Max).XY());
         foreach (var root in Scenes.LiveRoots)
             Gather(root, 1, view);
-        visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        order.Sort();
 
         var toScreen = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default));
         painter.BeginLayer(open, Background, toScreen);
         painter.Batches = true;
         string? layer = null;
-        foreach (var (_, renderer, opacity) in visible)
+        foreach (long key in order)
         {
+            var (renderer, opacity) = visible[(int)key & ((1 << IndexBits) - 1)];
             if (renderer.SortingLayer != layer)
                 painter.Flush();
             layer = renderer.SortingLayer;
@@ -54,6 +60,7 @@ public sealed class Camera : ScreenLayer
 
         painter.EndLayer();
         visible.Clear();
+        order.Clear();
     }
 
     protected internal override void OnWake()
@@ -68,11 +75,14 @@ public sealed class Camera : ScreenLayer
             return;
 
         foreach (var component in node.Components)
-            if (component is SortedRenderer { IsRunning: true } renderer && renderer.IsIn(view))
-                visible.Add(new(renderer.SortingKey << 20 | (uint)visible.Count, renderer, opacity));
+        {
+            if (component is not SortedRenderer { IsRunning: true } renderer || !renderer.IsIn(view))
+                continue;
+            order.Add(renderer.SortingKey << IndexBits | (uint)visible.Count);
+            visible.Add((renderer, opacity));
+        }
+
         foreach (var child in node.Transform.Children)
             Gather(child.SceneObject, opacity, view);
     }
-
-    readonly record struct Visible(long Key, SortedRenderer Renderer, float Opacity);
 }
