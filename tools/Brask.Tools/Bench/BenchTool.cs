@@ -8,6 +8,7 @@ public sealed class BenchTool : ITool
 {
     const int Enemies = 30;
     const int Frames = 3600;
+    const int Rounds = 3;
     const int WindowFrames = 1200;
     const float SettleSeconds = 30;
 
@@ -17,10 +18,14 @@ public sealed class BenchTool : ITool
     {
         // The first fight is for the compiler, which goes on improving hot code for a while.
         Steps(report, Enemies, 4 * Frames);
-        var fight = Steps(report, Enemies, Frames);
+
+        // Other programs only ever slow a round down, so the quickest is the truest.
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Fight: Steps(report, Enemies, Frames), Crowd: Steps(report, 10 * Enemies, Frames))).ToList();
+        var fight = rounds.MinBy(round => round.Fight.Mean).Fight;
         (report["step_ms_p50"], report["step_ms_p99"]) = (fight.Percentile(0.5), fight.Percentile(0.99));
         report["bytes_per_frame"] = fight.MeanBytes;
-        report["cost_at_10x_enemies"] = Math.Round(Steps(report, 10 * Enemies, Frames).Mean / fight.Mean, 1);
+        report["cost_at_10x_enemies"] = Math.Round(rounds.Min(round => round.Crowd.Mean) / fight.Mean, 1);
 
         report.Play(Voyages.AtHome(), game =>
         {
