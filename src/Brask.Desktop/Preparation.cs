@@ -7,7 +7,7 @@ namespace Brask.Desktop;
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
 public sealed class Preparation
 {
-    const int DrawingsBetweenCollections = 60;
+    const int DrawingsBetweenCollections = 20;
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
