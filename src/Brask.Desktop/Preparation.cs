@@ -39,10 +39,8 @@ public sealed class Preparation
             }
 
             // Reading SVG leaves much garbage, some of it native, which would otherwise set the size of the process.
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void CompileAll()
