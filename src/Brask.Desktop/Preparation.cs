@@ -7,7 +7,7 @@ namespace Brask.Desktop;
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
 public sealed class Preparation
 {
-    const int DrawingsBetweenCollections = 20;
+    const long MostGarbage = 20 << 20;
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -28,19 +28,23 @@ public sealed class Preparation
 
     static void PrepareArt()
     {
-        foreach (var batch in Assets.ArtAddresses.Chunk(DrawingsBetweenCollections))
+        long kept = GC.GetTotalMemory(false);
+        foreach (var picture in Assets.ArtAddresses.SelectMany(address => Drawing.At(address).Pictures))
         {
-            foreach (var picture in batch.SelectMany(address => Drawing.At(address).Pictures))
-            {
-                picture.Prepare();
+            picture.Prepare();
 
-                // Lets the frame have its turn when it needs a picture now.
-                Thread.Sleep(1);
+            // Reading SVG leaves much garbage, which would otherwise set the size of the process.
+            if (GC.GetTotalMemory(false) > kept + MostGarbage)
+            {
+                GC.Collect();
+                kept = GC.GetTotalMemory(false);
             }
 
-            // Reading SVG leaves much garbage, some of it native, which would otherwise set the size of the process.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // Lets the frame have its turn when it needs a picture now.
+            Thread.Sleep(1);
         }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void CompileAll()
