@@ -28,15 +28,24 @@ sealed class StillFrame(string file)
 
         using var painter = new Painter();
         using var frame = window.DrawInMemory(painter.DrawFrame);
-        using (var output = File.Create(file))
+        try
+        {
+            using var output = File.Create(file);
             frame.Encode(output, SKEncodedImageFormat.Png, 100);
-        Log.Info($"Holding still at frame {FrameNumber}; it is drawn in memory in {file}.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The frame drawn in memory could not be written to {file}: {fault.Message}");
+        }
     }
 
     /// <summary>Called after it; the frame just presented is the last.</summary>
     public void AfterPresent()
     {
-        if (framesLeft == 0)
-            framesLeft = -1;
+        if (framesLeft != 0)
+            return;
+
+        framesLeft = -1;
+        Log.Info($"Holding still at frame {FrameNumber}; it is drawn in memory in {file}.");
     }
 }
