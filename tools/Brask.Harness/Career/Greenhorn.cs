@@ -1,6 +1,5 @@
 using Brask.Runtime;
 using Brask.Runtime.UI;
-using Brask.Runtime.UI.Element;
 
 namespace Brask.Harness;
 

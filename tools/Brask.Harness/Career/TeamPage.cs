@@ -1,7 +1,6 @@
 using Brask.Content;
 using Brask.Runtime;
 using Brask.Runtime.UI;
-using Brask.Runtime.UI.Element;
 
 namespace Brask.Harness;
 
