@@ -12,6 +12,9 @@ static class Posix
 
     static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
 
+    /// <summary>Keeps a program that the game starts, such as a browser, from inheriting the folder's lock.</summary>
+    static int ClosedOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
 
     /// <summary>
@@ -50,7 +53,7 @@ static class Posix
 
     static SafeFileHandle Open(string path, int flags)
     {
-        int descriptor = open(path, flags);
+        int descriptor = open(path, flags | ClosedOnStart);
         return descriptor >= 0 ? new(descriptor, ownsHandle: true) : throw Failure(path, Marshal.GetLastPInvokeError());
     }
 

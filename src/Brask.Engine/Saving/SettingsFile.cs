@@ -85,7 +85,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
         // Anything but a plain file would hold up the launch or never end, as a pipe does.
         if (!OperatingSystem.IsWindows() && !Posix.IsSeekableFile(file))
-            throw new IOException($"{file} is no file.");
+            throw new IOException($"{file} is no plain file.");
         if (SettingsFormat.Read(File.ReadAllBytes(file)) is { } values)
             return values;
 
