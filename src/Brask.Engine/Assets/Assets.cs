@@ -26,6 +26,9 @@ public static class Assets
 
     static Dictionary<string, object> Loaded => field ??= [];
 
+    /// <summary>The faults that rehearsing has reported.</summary>
+    static HashSet<string> Told => field ??= [];
+
     /// <summary>Asking for a component class gives that component of the template's root.</summary>
     /// <exception cref="AssetException">The asset is missing, broken or of another kind.</exception>
     public static T Load<T>(string address) where T : class => (T)Load(address, typeof(T));
@@ -64,10 +67,11 @@ public static class Assets
     /// One small job for each asset: load it, or build and copy it once and throw that away. Doing them ahead of time takes
     /// the cost of reading, reflection and compiling out of the frame that first needs the asset.
     /// </summary>
+    /// A broken asset is one error line, and the rest go on.
     public static IEnumerable<Action> Rehearsals() =>
     [
-        .. DataAddresses.Select<string, Action>(address => () => Load<DataAsset>(address)),
-        .. BuiltAddresses.Select<string, Action>(address => () => Rehearse(address)),
+        .. DataAddresses.Select<string, Action>(address => () => Reported(() => Load<DataAsset>(address))),
+        .. BuiltAddresses.Select<string, Action>(address => () => Reported(() => Rehearse(address))),
     ];
 
     internal static Scene BuildScene(string address) =>
@@ -99,6 +103,22 @@ public static class Assets
     {
         if (!address.StartsWith("Scenes/", StringComparison.Ordinal) && TemplateOf(Build(address)) is { } template)
             Copier.Copy(template);
+    }
+
+    static void Reported(Action rehearsal)
+    {
+        try
+        {
+            rehearsal();
+        }
+        catch (AssetException fault) when (!Told.Add(fault.Message))
+        {
+            // A template that holds a broken asset says what the asset said.
+        }
+        catch (AssetException fault)
+        {
+            Log.Error(fault.Message);
+        }
     }
 
     static SceneObject? TemplateOf(object asset) => asset as SceneObject ?? (asset as Component)?.SceneObject;

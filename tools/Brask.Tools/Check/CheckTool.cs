@@ -15,16 +15,32 @@ public sealed class CheckTool : ITool
         report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
             + Assets.MotionAddresses.Count() + App.Platform.Sounds!.Groups.Count + App.Platform.Sounds.Tunes.Count;
 
+        // Every broken data asset first, since a check stops at the first that it needs.
+        HashSet<string> told = [];
+        foreach (string address in Assets.DataAddresses)
+        {
+            Tell(() =>
+            {
+                Assets.Load<DataAsset>(address);
+                return [];
+            });
+        }
+
         foreach (var check in Family.Of<IContentCheck>())
+            Tell(check.Problems);
+
+        void Tell(Func<IEnumerable<string>> problems)
         {
             try
             {
-                foreach (string problem in check.Problems())
-                    report.Error(problem);
+                foreach (string problem in problems())
+                    if (told.Add(problem))
+                        report.Error(problem);
             }
             catch (AssetException fault)
             {
-                report.Error(fault.Message);
+                if (told.Add(fault.Message))
+                    report.Error(fault.Message);
             }
         }
     }
