@@ -56,8 +56,7 @@ public sealed class HostileSaveTests : IDisposable
     [InlineData(300)]
     public void A_clock_that_is_years_out_takes_nothing_and_does_not_stop_the_energy(int years)
     {
-        var clock = new ManualClock();
-        clock.Now = clock.Now.AddYears(years);
+        var clock = new WallClock(WallClock.Noon.AddYears(years));
         var save = SoundSave();
         save["Energy"] = 0;
 
@@ -69,7 +68,7 @@ public sealed class HostileSaveTests : IDisposable
     /// <summary>Every key that the game stores, each with a value that it could have.</summary>
     static JsonObject SoundSave()
     {
-        var now = new ManualClock().Now;
+        var now = WallClock.Noon;
         JsonObject save = new()
         {
             [TutorialKey] = 5,
@@ -110,7 +109,7 @@ public sealed class HostileSaveTests : IDisposable
     /// <summary>Whether the clock may change a sound value as the game starts.</summary>
     static bool IsRenewed(string key) => key.Split('_')[0] is "Energy" or "Energy Refill" or "last" or "number" or "chest";
 
-    void Survive(JsonObject save, ManualClock clock)
+    void Survive(JsonObject save, WallClock clock)
     {
         using var file = new SettingsFile(files.With(SettingsFile.FileName, $"{save}").Path);
         using var game = new Session(new() { Save = file, Clock = clock, FramesPerSecond = 20 });
