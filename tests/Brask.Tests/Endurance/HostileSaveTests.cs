@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brask.Content;
@@ -61,6 +62,25 @@ public sealed class HostileSaveTests : IDisposable
         save["Energy"] = 0;
 
         Survive(save, clock);
+    }
+
+    // The first and last minutes of the calendar, and the earliest time of a 32-bit clock.
+    [Theory]
+    [InlineData("9999-12-31T23:00:00Z", 20)]
+    [InlineData("9999-12-31T23:57:00Z", 0.5)]
+    [InlineData("0001-01-01T00:00:00Z", 20)]
+    [InlineData("1901-12-13T20:45:52Z", 20)]
+    public void No_time_that_the_clock_can_give_stops_the_game(string now, double minutesAway)
+    {
+        var clock = new WallClock(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial.With("Energy", 0), Clock = clock });
+
+        new Bot(game).ReachHome();
+        for (int i = 0; i < 2; i++)
+        {
+            game.Minimise(TimeSpan.FromMinutes(minutesAway));
+            game.Run(3);
+        }
     }
 
     static bool IsFighting => EnemyManager.Instance is { enemies_alive.Count: > 0 };
