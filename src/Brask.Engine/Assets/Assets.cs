@@ -60,7 +60,7 @@ public static class Assets
 
     /// <summary>Builds what code declares at an address afresh, without bringing it to life.</summary>
     public static object Build(string address) => Builders.TryGetValue(Shorten(address), out var build)
-        ? build()
+        ? BuiltBy(Shorten(address), build)
         : throw new AssetException($"There is no asset at '{address}'.");
 
     /// <summary>
@@ -111,13 +111,26 @@ public static class Assets
         {
             rehearsal();
         }
-        catch (AssetException fault) when (!Told.Add(fault.Message))
+        catch (AssetException fault) when (Told.Any(fault.Message.EndsWith) || !Told.Add(fault.Message))
         {
-            // A template that holds a broken asset says what the asset said.
+            // A template that holds a broken asset says what the asset said, and only the asset says it.
         }
         catch (AssetException fault)
         {
             Log.Error(fault.Message);
+        }
+    }
+
+    /// <summary>A missing asset that code asks for while it builds names the template or scene that was being built.</summary>
+    static object BuiltBy(string address, Func<object> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (AssetException fault)
+        {
+            throw new AssetException($"{address}: {fault.Message}");
         }
     }
 
@@ -127,7 +140,7 @@ public static class Assets
     {
         if (Builders.TryGetValue(address, out var build))
         {
-            object built = Loaded[address] = build();
+            object built = Loaded[address] = BuiltBy(address, build);
             if (built is DataAsset { Name: "" } unnamed)
                 unnamed.Name = address[(address.LastIndexOf('/') + 1)..];
             return built;
