@@ -111,7 +111,8 @@ public static class Assets
         {
             rehearsal();
         }
-        catch (AssetException fault) when (Told.Any(fault.Message.EndsWith) || !Told.Add(fault.Message))
+        catch (AssetException fault)
+            when (Told.Any(told => fault.Message.EndsWith(told, StringComparison.Ordinal)) || !Told.Add(fault.Message))
         {
             // A template that holds a broken asset says what the asset said, and only the asset says it.
         }

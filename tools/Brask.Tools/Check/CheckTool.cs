@@ -15,11 +15,11 @@ public sealed class CheckTool : ITool
         report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
             + Assets.MotionAddresses.Count() + App.Platform.Sounds!.Groups.Count + App.Platform.Sounds.Tunes.Count;
 
-        // Every broken data asset first, since a check stops at the first that it needs.
-        HashSet<string> told = [];
+        // Every broken data asset first, since a check stops at the first that it needs; what is built of one says no more.
+        List<string> told = [];
         foreach (string address in Assets.DataAddresses)
         {
-            Tell(() =>
+            Check(() =>
             {
                 Assets.Load<DataAsset>(address);
                 return [];
@@ -27,21 +27,27 @@ public sealed class CheckTool : ITool
         }
 
         foreach (var check in Family.Of<IContentCheck>())
-            Tell(check.Problems);
+            Check(check.Problems);
 
-        void Tell(Func<IEnumerable<string>> problems)
+        void Check(Func<IEnumerable<string>> problems)
         {
             try
             {
                 foreach (string problem in problems())
-                    if (told.Add(problem))
-                        report.Error(problem);
+                    Tell(problem);
             }
             catch (AssetException fault)
             {
-                if (told.Add(fault.Message))
-                    report.Error(fault.Message);
+                Tell(fault.Message);
             }
+        }
+
+        void Tell(string problem)
+        {
+            if (told.Exists(earlier => problem.EndsWith(earlier, StringComparison.Ordinal)))
+                return;
+            told.Add(problem);
+            report.Error(problem);
         }
     }
 }
