@@ -2,7 +2,9 @@ using Brask.Runtime;
 
 namespace Brask.Content;
 
-/// <summary>Art drawn once for each zone: "X_mire" is X as it looks in the Mangrove Mire. A zone without its own keeps X.</summary>
+/// <summary>
+/// Art drawn once for each zone: "X_mire" is X as it looks in the Mangrove Mire. A zone without its own keeps X.
+/// </summary>
 static class ZoneArt
 {
     static readonly string[] Zones = ["shoals", "mire", "frost", "cinder", "ghost"];
@@ -14,6 +16,7 @@ static class ZoneArt
             .ToArray();
         if (addresses.All(own => own == address))
             return node;
-        return node.With(new ZoneLook { addresses = addresses, image = node.Get<Image>(), renderer = node.Get<SpriteRenderer>() });
+        var look = new ZoneLook { addresses = addresses, image = node.Get<Image>(), renderer = node.Get<SpriteRenderer>() };
+        return node.With(look);
     }
 }

@@ -7,8 +7,9 @@ namespace Brask.Content;
 /// <summary>What the ally popup shows over itself when its ally gains a rank or a level.</summary>
 static class GrowthMoments
 {
-    /// <summary>The rank's moment fills the popup; the level's pop stands on the card, so many pixels from the header's left.</summary>
-    public static (SceneObject LevelPop, SceneObject RankMoment) Build(float cardX, Transform levelFigure, out GrowthMoment moment)
+    /// <summary>The rank's moment fills the popup; the level's pop stands on the card, this far from the header's left.</summary>
+    public static (SceneObject LevelPop, SceneObject RankMoment) Build(
+        float cardX, Transform levelFigure, out GrowthMoment moment)
     {
         var rank = Ui.Node("Rank Moment", new CanvasGroup { BlocksPointer = false }).Filling().Holding(
             Veil("Dimmer", Color.Black.WithAlpha(0.55f)).Untouchable(),

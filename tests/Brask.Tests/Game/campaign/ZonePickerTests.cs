@@ -32,7 +32,8 @@ public sealed class ZonePickerTests
     [InlineData(1, "Most days survived: 0")]
     public void A_zone_opened_by_the_first_voyage_says_that_it_has_not_been_sailed_until_it_has(int runs, string line)
     {
-        using var game = AtHome(MemorySave.AfterTutorial.With("zone_index_unlocked", 1).With("play_campaign_times_stage_0", runs));
+        var save = MemorySave.AfterTutorial.With("zone_index_unlocked", 1).With("play_campaign_times_stage_0", runs);
+        using var game = AtHome(save);
         game.Run(0.6f);
 
         Assert.True(Looking.Shows("1. Sunny Shoals") && Looking.Shows(line));
