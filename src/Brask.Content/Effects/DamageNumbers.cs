@@ -33,6 +33,9 @@ public static class DamageNumbers
             Format = amount => Short(amount) + after,
             ScaleOverLife = new((0, 0.95f), (0.12f, 1.15f, Ease.OutQuad), (0.3f, 1, Ease.InOutQuad), (1, 0.95f)),
             MergeSeconds = MergeSeconds,
+
+            // About the width of a number, so that two that would touch are one.
+            MergeDistance = 1.6f,
         };
         return new SceneObject(name, text, number).Require<FloatingNumber>();
     }

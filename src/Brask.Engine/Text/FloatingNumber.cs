@@ -50,9 +50,18 @@ public sealed class FloatingNumber : Component
 
         shown ??= this.Copy();
         (shown.idle, shown.start, shown.age, shown.amount) = (idle, position, 0, number);
+        var before = latest;
         latest = shown;
         spread = (spread + SpreadStep) % 1;
         shown.drift = new((spread * 2 - 1) * Scatter, Rise * (0.6f + 0.8f * Rng.Cosmetic.NextSingle()), 0);
+
+        // One that comes too late to be added to the last still stays clear of it, on the other side.
+        if (before is { IsRunning: true } && before != shown && Vector3.Distance(before.start, position) <= MergeDistance)
+        {
+            float away = before.Transform.LocalPosition.X >= position.X ? -1 : 1;
+            shown.drift.X = away * MathF.Max(MathF.Abs(shown.drift.X), Scatter * 0.6f);
+        }
+
         shown.Require<WorldText>().Text = Format(number);
         shown.Pose();
         shown.SceneObject.SetActive(true);
