@@ -22,6 +22,8 @@ public sealed class MiniGamePictures : IGalleryScript
             Shoot<FlipTheCoin>(album, "coin", game => game is { current_play_index: >= 1, is_playing: true }, 0.45f, zone: zone);
             Shoot<ShootingCircle>(album, "wheel", game => game.hitting_piece == 1, 0.06f, zone: zone);
             Shoot<SwordFight>(album, "duel", game => game.sprite_slider.value > 0.3f, 0.08f, zone: zone);
+            Shoot<CatchJerry>(album, "claw", _ => true, 1, zone: zone);
+            Shoot<HitJerry>(album, "holes", _ => true, 1, zone: zone);
         }
     }
 
