@@ -70,9 +70,11 @@ public partial class CampaignManager
         EventManager.Instance.Retire();
         on_stage_end?.Invoke();
         Announce("result_lose");
-        await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token);
+        if (!await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token))
+            return;
         campaign_animator.Die();
-        await AwaitableUtility.WaitForSeconds(SinkingSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(SinkingSeconds, token))
+            return;
         FadeMusicIn();
         await GameInitialize.Show(identify.lose_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
@@ -85,7 +87,8 @@ public partial class CampaignManager
         OnWinGame();
         m_win_game_element.SetActive(true);
         Announce("result_win");
-        await AwaitableUtility.WaitForSeconds(CheeringSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(CheeringSeconds, token))
+            return;
         MiniFight.Instance?.Abort();
         FadeMusicIn();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);

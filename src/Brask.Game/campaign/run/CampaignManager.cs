@@ -84,12 +84,13 @@ public partial class CampaignManager : GameManager
         try
         {
             Prepare();
-            await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, cts.Token);
+            if (!await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, cts.Token))
+                return;
             Team.Require<HealthGroupProperty>().on_group_property_changed += OnPlayerHealthChanged;
             OnBeginGame();
             await IEPlay(m_days.Token);
         }
-        catch (Exception fault) when (fault is not OperationCanceledException)
+        catch (Exception fault)
         {
             Log.Exception(fault);
             await Abandon();
@@ -119,8 +120,8 @@ public partial class CampaignManager : GameManager
     {
         m_days.Cancel();
         Toast.Instance.Notify(i18n.Get(i18n.text_game.voyage_failed), Toast.Type.Error);
-        await AwaitableUtility.WaitForSeconds(FailureNoticeSeconds, cts.Token);
-        Loader.Instance.Load(SceneAddress.Home);
+        if (await AwaitableUtility.WaitForSeconds(FailureNoticeSeconds, cts.Token))
+            Loader.Instance.Load(SceneAddress.Home);
     }
 
     void OnChooseBlessing(int id) => blessing_ids.Add(id);

@@ -39,11 +39,14 @@ public sealed class TestGlobal : GameManager
 
     async Task Release(CancellationToken token)
     {
-        await AwaitableUtility.WaitForSeconds(ReleaseDelay, token);
+        if (!await AwaitableUtility.WaitForSeconds(ReleaseDelay, token))
+            return;
         var waiting = Scenes.FindAll<EnemyProperty>().FindAll(enemy => !enemy.SceneObject.IsActive);
         if (boss_view is not null)
         {
-            await CameraControl.Instance.Switch(boss_view, CameraSeconds, Ease.OutBack, Ease.OutBack).Finished(token);
+            if (!await CameraControl.Instance.Switch(boss_view, CameraSeconds, Ease.OutBack, Ease.OutBack)
+                    .AsyncWaitForCompletion(token))
+                return;
             GameView.Instance.Apply();
             waiting.ForEach(enemy => enemy.role = Role.Boss);
         }

@@ -100,14 +100,15 @@ public sealed class CardGachaItem : Component, IClickHandler
         var place = Transform.LocalPosition;
         _ = Transform.TweenLocalPosition(center.LocalPosition, MoveTime);
 
-        await CardShow();
+        if (!await CardShow())
+            return;
         Audio.Play("SFX_Booster_Combo_Generic_4");
         EnableVisual(true);
         OwedRewards.Settle(content);
         Tarsin.Economy.Collector.Collect(handler: null, content);
 
-        await CardHide();
-        await Transform.TweenLocalPosition(place, MoveTime).Finished(Token);
+        if (!await CardHide() || !await Transform.TweenLocalPosition(place, MoveTime).AsyncWaitForCompletion(Token))
+            return;
         (is_opened, IsOpening) = (true, false);
         CardGachaPopup.on_one_card_revealed?.Invoke();
     }
@@ -128,17 +129,23 @@ public sealed class CardGachaItem : Component, IClickHandler
         return Flip(face_up: false, dark: false);
     }
 
-    public async Task CardShow()
+    /// <summary>False when the scene went first.</summary>
+    public async Task<bool> CardShow()
     {
-        await Wait.Until(() => animtion_show, Token);
+        if (!await Wait.Until(() => animtion_show, Token))
+            return false;
         card_particles.Play();
         animtion_show = false;
+        return true;
     }
 
-    public async Task CardHide()
+    /// <summary>False when the scene went first.</summary>
+    public async Task<bool> CardHide()
     {
-        await Wait.Until(() => animtion_hide, Token);
+        if (!await Wait.Until(() => animtion_hide, Token))
+            return false;
         animtion_hide = false;
+        return true;
     }
 
     public void MarkCardShow() => animtion_show = true;
@@ -161,6 +168,6 @@ public sealed class CardGachaItem : Component, IClickHandler
                 card_fill_black.Enabled = dark;
             })
             .Append(Transform.TweenRotation(Vector3.Zero, MoveTime))
-            .Finished(Token);
+            .AsyncWaitForCompletion(Token);
     }
 }

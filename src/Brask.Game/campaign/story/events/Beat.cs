@@ -29,7 +29,8 @@ public sealed class Beat : IEvent, MessageView.IMessage
         var ship = Player.Instance.team_entity.SceneObject;
         foreach (int id in ids_stage_buff)
             ship.Require<BuffManager>().TryAdd(BuffMetadata.Load(id).Result.buff_creator, ship);
-        await pause;
+        if (!await pause)
+            return;
 
         if (Celebration is { } effect)
             CampaignVfxManager.Instance.Play(effect);

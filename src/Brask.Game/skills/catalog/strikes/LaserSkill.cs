@@ -20,7 +20,8 @@ public sealed class LaserSkill(LaserSkillCreator tuning) : Skill(tuning), IPassi
         {
             if (aim.Targets() is [var target, ..] && target.Exists())
                 Fire(target.Transform.Position);
-            await Wait.Seconds(tuning.tick_time, token);
+            if (!await AwaitableUtility.WaitForSeconds(tuning.tick_time, token))
+                return;
         }
     }
 

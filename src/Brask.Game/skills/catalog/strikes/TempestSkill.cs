@@ -31,7 +31,8 @@ public sealed class TempestSkill : TimedSkill
     {
         var area = GameView.Instance.rect;
         var cloud = PoolUtility.SpawnVFX(tuning.cloud, (area.Min + area.Size * CloudSpot).WithZ(), Quaternion.Identity);
-        await Wait.Seconds(GatheringSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(GatheringSeconds, token))
+            return;
         strike.Transform.Position = cloud.Transform.Position + BelowCloud;
         Flash().Forget();
     }

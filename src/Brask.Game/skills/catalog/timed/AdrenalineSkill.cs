@@ -16,7 +16,7 @@ public sealed class AdrenalineSkill(AdrenalineSkillCreator tuning) : TimedSkill(
         m_spd_buff.Init(tuning.spd + tuning.spd_per_stack * (stack_count - 1));
         PutOn(Ship, m_spd_buff);
         // A rush that has begun always runs its full time.
-        await Wait.Seconds(tuning.time, CancellationToken.None);
+        await ObjectTimeByEngineClock.Instance.WaitForSecondsAsync(tuning.time, CancellationToken.None);
         TakeOff(m_spd_buff);
     }
 }
