@@ -81,7 +81,7 @@ public partial class CampaignManager
                 return;
             await EventManager.Instance.Trigger(token, new Next());
         }
-        foreach (var beat in LevelManager.LoadStory(m_stories[day]).Result.beats)
+        foreach (var beat in LevelManager.LoadStory(m_stories[day]).WaitForCompletion().beats)
         {
             await EventManager.Instance.Trigger(token, beat);
             if (token.IsCancellationRequested)

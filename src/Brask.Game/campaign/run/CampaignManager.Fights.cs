@@ -74,7 +74,7 @@ public partial class CampaignManager
             var load = LevelManager.LoadWave(day.waves_id[m_current_wave_index]);
             if (!await Together(token, load.Task, OnNewWave(token), IENewWave()))
                 return false;
-            if (load.Succeeded && !await Together(token, SpawnAll(load.Result, token)))
+            if (load.Succeeded && !await Together(token, SpawnAll(load.WaitForCompletion(), token)))
                 return false;
             if (!await WaitWinWave(token))
                 return false;
@@ -124,6 +124,6 @@ public partial class CampaignManager
             return;
 
         var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
-        EnemyArrival.SendIn(InstantiateEnemy(template.Result), scale, role, side, position);
+        EnemyArrival.SendIn(InstantiateEnemy(template.WaitForCompletion()), scale, role, side, position);
     }
 }

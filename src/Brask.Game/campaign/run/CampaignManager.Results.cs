@@ -25,7 +25,7 @@ public partial class CampaignManager
     /// <summary>Stores the days cleared, grants their pay at once, and tells the popup what to show.</summary>
     protected virtual void ProcessEndGame<T>(T popup) where T : UI_EndGame_Campaign
     {
-        var rewards = LevelManager.LoadZoneReward(zone_index_selected).Result;
+        var rewards = LevelManager.LoadZoneReward(zone_index_selected).WaitForCompletion();
         int zone = current_zone_index_selected;
         IResource[] pay = [.. Aggregator.Merge(rewards.Earned(m_current_stage_index, GetTotalDayPassed(zone)))];
         SetTotalDayPassed(zone, m_current_stage_index);

@@ -62,22 +62,23 @@ public partial class CampaignManager : GameManager
 
     protected virtual void LoadScale()
     {
-        var row = LevelManager.LoadZoneScale().Result.datas[zone_index_selected];
+        var row = LevelManager.LoadZoneScale().WaitForCompletion().datas[zone_index_selected];
         (zone_scale, stage_scale) = (row.zone_scale, row.stage_scale);
     }
 
     protected virtual void LoadDistribution()
     {
         play_times = PlayerPlayTimesTracker.GetValue(zone_index_selected);
-        zone_data = LevelManager.LoadLevelDistribution().Result.Draw(LevelManager.LoadZoneRanking().Result, play_times);
+        zone_data = LevelManager.LoadLevelDistribution().WaitForCompletion()
+            .Draw(LevelManager.LoadZoneRanking().WaitForCompletion(), play_times);
     }
 
-    protected virtual Zone LoadZone() => LevelManager.LoadZone(zone_data.zone).Result;
+    protected virtual Zone LoadZone() => LevelManager.LoadZone(zone_data.zone).WaitForCompletion();
 
     protected virtual Stories LoadStories() => Zone.stories[zone_data.story];
 
     protected virtual Background LoadZoneBackground() =>
-        LevelManager.LoadCampaignBackground(zone_index_selected).Result.Copy().Require<Background>();
+        LevelManager.LoadCampaignBackground(zone_index_selected).WaitForCompletion().Copy().Require<Background>();
 
     async Task Run()
     {
@@ -109,7 +110,7 @@ public partial class CampaignManager : GameManager
         campaign_animator.Init(LoadZoneBackground());
         m_stages = Zone.stages;
         m_stories = LoadStories();
-        enemy_collection_path = LevelManager.LoadEnemyPath().Result;
+        enemy_collection_path = LevelManager.LoadEnemyPath().WaitForCompletion();
         skill_list = Zone.skills.GetRandomElement()!;
         BlessingManager.Instance.Set(skill_list.ids);
         on_choose_blessing += OnChooseBlessing;

@@ -54,9 +54,9 @@ public sealed class CardGachaItem : Component, IClickHandler
         text_name.Text = resource.GetName();
         card_icon.Sprite = resource.GetSprite();
         card_border.Sprite = Assets.Load<Sprite>($"UI/Cards/border_{(int)rank}");
-        card_border.Effect = LoadBorderMaterial(rank).Result;
-        card_background_front.Sprite = LoadFrontBackground(rank).Result;
-        rank_label.Sprite = rank.AsyncCardBackgroundLabel().Result;
+        card_border.Effect = LoadBorderMaterial(rank).WaitForCompletion();
+        card_background_front.Sprite = LoadFrontBackground(rank).WaitForCompletion();
+        rank_label.Sprite = rank.AsyncCardBackgroundLabel().WaitForCompletion();
         text_rank.Text = i18n.GetLocalizedString(rank);
         text_count.Text = ResourceHelper.GetCardPower(resource, property_calculator);
         text_copies.Text = resource is Card { value: > 1 } cards ? $"x{cards.value}" : "";

@@ -16,7 +16,7 @@ public sealed class BlessingManager : MonoSingleton<BlessingManager>
     /// <summary>Some blessing is still below its cap.</summary>
     public bool HasOffer => Array.Exists(skill_metadata, IsBelowCap);
 
-    public void Set(int[] ids) => skill_metadata = Array.ConvertAll(ids, id => SkillMetadata.Load(id).Result);
+    public void Set(int[] ids) => skill_metadata = Array.ConvertAll(ids, id => SkillMetadata.Load(id).WaitForCompletion());
 
     /// <summary>Shuffles the blessings that can still be taken into a new queue.</summary>
     public void StartNew()

@@ -22,6 +22,6 @@ public sealed class UIE_StageBuffUIItem : Component
     {
         var buff = await BuffMetadata.Load(stage_buff_id);
         m_text.Text = i18n.Format(buff.localized_desc_key, buff.localized_param);
-        m_buff_icon.Sprite = buff.icon.AsyncIcon().Result;
+        m_buff_icon.Sprite = buff.icon.AsyncIcon().WaitForCompletion();
     }
 }

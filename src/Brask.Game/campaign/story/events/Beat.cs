@@ -28,7 +28,7 @@ public sealed class Beat : IEvent, MessageView.IMessage
         MessageView.Instance.Add(this).Forget();
         var ship = Player.Instance.team_entity.SceneObject;
         foreach (int id in ids_stage_buff)
-            ship.Require<BuffManager>().TryAdd(BuffMetadata.Load(id).Result.buff_creator, ship);
+            ship.Require<BuffManager>().TryAdd(BuffMetadata.Load(id).WaitForCompletion().buff_creator, ship);
         if (!await pause)
             return;
 
