@@ -9,7 +9,9 @@ public sealed class TimeLockerSkill(TimeLockerSkillCreator tuning) : TimedSkill(
     readonly List<SceneObject> stopped = [];
     readonly List<ParticleEmitter> particles = [];
 
-    protected override async Task Strike(CancellationToken token)
+    protected override Task Strike(CancellationToken token) => RunStun(token);
+
+    async Task RunStun(CancellationToken token)
     {
         StopEnemies();
         Cues.Show(tuning.vfx, Vector3.Zero);
