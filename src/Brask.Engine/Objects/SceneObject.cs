@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 
 namespace Brask.Engine;
 
@@ -11,9 +10,6 @@ public sealed class SceneObject : EngineObject
 {
     // Replaced, never changed in place, so that a hook may add or remove components while they are being walked.
     Component[] components;
-
-    // Aiming asks every enemy for the same one or two components, thousands of times a step.
-    (Type? Sought, Component? Found) lastSearch, searchBefore;
 
     /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
@@ -73,9 +69,10 @@ public sealed class SceneObject : EngineObject
     /// <summary>The first component of a class or interface, or null.</summary>
     public T? Get<T>() where T : class
     {
-        if (lastSearch.Sought != typeof(T))
-            (lastSearch, searchBefore) = (searchBefore.Sought == typeof(T) ? searchBefore : Search<T>(), lastSearch);
-        return Unsafe.As<T>(lastSearch.Found);
+        foreach (var component in components)
+            if (component is T found)
+                return found;
+        return null;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
@@ -90,13 +87,5 @@ public sealed class SceneObject : EngineObject
 
     internal void Forget(Component component) => SetComponents(Array.FindAll(components, other => other != component));
 
-    void SetComponents(Component[] all) => (components, lastSearch, searchBefore) = (all, default, default);
-
-    (Type, Component?) Search<T>()
-    {
-        foreach (var component in components)
-            if (component is T)
-                return (typeof(T), component);
-        return (typeof(T), null);
-    }
+    void SetComponents(Component[] all) => components = all;
 }
