@@ -9,8 +9,11 @@ public static class Utility
     /// <summary>Ends normally when the task has ended in any way, after logging its fault.</summary>
     public static async Task Try(this Task task)
     {
-        // Waiting for the first of one task to end takes nothing from it, so its fault is not thrown here.
-        await Task.WhenAny(task);
+        // Every unawaited task of the game comes through here, so this waits as cheaply as can be: it allocates nothing, throws
+        // nothing of the task's, and resumes on the frame loop like any other await.
+#pragma warning disable RS0030
+        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+#pragma warning restore RS0030
         HandleException(task);
     }
 
