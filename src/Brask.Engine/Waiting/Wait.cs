@@ -8,7 +8,10 @@ namespace Brask.Engine;
 /// </summary>
 public static class Wait
 {
-    /// <summary>True in the next frame; false when the token is cancelled, at once or then. Allocates nothing.</summary>
+    /// <summary>
+    /// Resumes in the next frame, cancelled or not, so that a loop which forgets to look at the answer cannot hold the frame up:
+    /// true, or false when the token has been cancelled by then. Allocates nothing.
+    /// </summary>
     public static FrameWait NextFrame(CancellationToken token = default) => new(token);
 
     /// <summary>Counts the time that the player has waited, stalls included. False when the token was cancelled.</summary>
@@ -33,7 +36,7 @@ public static class Wait
 /// <summary>The awaitable of <see cref="Wait.NextFrame"/>: whether the frame came before the token was cancelled.</summary>
 public readonly struct FrameWait(CancellationToken token) : ICriticalNotifyCompletion
 {
-    public bool IsCompleted => token.IsCancellationRequested;
+    public bool IsCompleted => false;
 
     public FrameWait GetAwaiter() => this;
 

@@ -74,10 +74,10 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public async Task A_cancelled_frame_wait_ends_its_task_quietly_and_waiting_allocates_nothing()
+    public async Task A_cancelled_frame_wait_ends_its_task_quietly_a_frame_later_and_waiting_allocates_nothing()
     {
         using var cancel = new CancellationTokenSource();
-        int frames = 0, thrown = 0, thread = Environment.CurrentManagedThreadId;
+        int frames = 0, turns = 0, thrown = 0, thread = Environment.CurrentManagedThreadId;
         var counting = Count();
         Game.Step(3);
         long idle = Game.AllocatedOver(60);
@@ -88,9 +88,12 @@ public sealed class LifecycleTests : EngineTest
         {
             Assert.Equal(0, Game.AllocatedOver(60) - idle);
             cancel.Cancel();
+            var forgetful = Forget();
+            Assert.Equal(1, turns);
             Game.Step();
-            Assert.True(Wait.NextFrame(cancel.Token).IsCompleted);
-            Assert.False(await Wait.NextFrame(cancel.Token));
+            Assert.Equal(2, turns);
+            Game.Step(2);
+            Assert.True(forgetful.IsCompletedSuccessfully);
         }
         finally
         {
@@ -105,6 +108,13 @@ public sealed class LifecycleTests : EngineTest
             while (await Wait.NextFrame(cancel.Token))
                 frames++;
             return frames;
+        }
+
+        // A loop that forgets to look at the answer still waits a frame a turn, and cannot hold the frame up.
+        async Task Forget()
+        {
+            while (++turns < 3)
+                await Wait.NextFrame(cancel.Token);
         }
     }
 
