@@ -11,6 +11,10 @@ public sealed class SceneObject : EngineObject
     // Replaced, never changed in place, so that a hook may add or remove components while they are being walked.
     Component[] components;
 
+    // Aiming asks every enemy for the same one or two components, thousands of times a step, and the answers kept here make a
+    // crowded fight several times cheaper (docs/speed.md).
+    (Type? Sought, Component? Found) lastSearch, searchBefore;
+
     /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
     {
@@ -69,10 +73,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>The first component of a class or interface, or null.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
-            if (component is T found)
-                return found;
-        return null;
+        if (lastSearch.Sought != typeof(T))
+            (lastSearch, searchBefore) = (searchBefore.Sought == typeof(T) ? searchBefore : Search<T>(), lastSearch);
+        return lastSearch.Found as T;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
@@ -87,5 +90,13 @@ public sealed class SceneObject : EngineObject
 
     internal void Forget(Component component) => SetComponents(Array.FindAll(components, other => other != component));
 
-    void SetComponents(Component[] all) => components = all;
+    void SetComponents(Component[] all) => (components, lastSearch, searchBefore) = (all, default, default);
+
+    (Type, Component?) Search<T>()
+    {
+        foreach (var component in components)
+            if (component is T)
+                return (typeof(T), component);
+        return (typeof(T), null);
+    }
 }

@@ -25,6 +25,19 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_search_sees_what_was_added_or_removed_after_it()
+    {
+        var thing = Scenes.Place(new SceneObject("thing"));
+        Assert.Equal((null, thing.Transform), (thing.Get<Spy>(), thing.Get<Transform>()));
+
+        var spy = thing.Add(new Spy(Heard.Add));
+        Assert.Same(spy, thing.Get<Spy>());
+        spy.Remove();
+        Game.Step();
+        Assert.Null(thing.Get<Spy>());
+    }
+
+    [Fact]
     public void A_fault_in_one_hook_is_logged_and_the_frame_goes_on()
     {
         var failing = new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0);
