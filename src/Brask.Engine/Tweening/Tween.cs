@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brask.Engine;
 
 /// <summary>Which time a tween counts.</summary>
@@ -68,10 +66,6 @@ public abstract class Tween
             Seek(Length, withCallbacks);
         Kill();
     }
-
-    public TaskAwaiter GetAwaiter() => Finished().GetAwaiter();
-
-    public Task Finished(CancellationToken token = default) => Wait.Until(() => !IsActive, token);
 
     internal void Advance(float seconds)
     {
