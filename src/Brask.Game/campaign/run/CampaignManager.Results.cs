@@ -83,6 +83,7 @@ public partial class CampaignManager
             return;
         ProcessEndGame(identify.win_campaign.Popup);
         OnWinGame();
+        EventManager.Instance.Retire();
         m_win_game_element.SetActive(true);
         Announce("result_win");
         await AwaitableUtility.WaitForSeconds(CheeringSeconds, token);
