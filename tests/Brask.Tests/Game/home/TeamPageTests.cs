@@ -164,6 +164,21 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void Each_tab_of_the_hold_opens_at_the_top_of_its_list()
+    {
+        using var game = OnTeamPage();
+        var list = Looking.First<UIE_Inventory_AllyDisplay>()!.SceneObject.GetInParents<ScrollView>()!;
+        game.ScrollTo(Looking.Active<UIE_Inventory_AllyDisplay>()[^1].SceneObject);
+        game.Run(1);
+        Assert.True(list.Content.AnchoredPosition.Y > 100);
+
+        game.Press("Ship Tab");
+        game.Run(1);
+        var first = Looking.Active<UIE_Inventory_AllyDisplay>()[0].UiRect.ScreenRect;
+        Assert.True(first.YMax <= list.Viewport.ScreenRect.YMax, $"{first} in {list.Viewport.ScreenRect}");
+    }
+
+    [Fact]
     public void Dots_follow_the_ally_in_a_cell_and_the_cards_that_arrive()
     {
         using var game = OnTeamPage(("Coin", 0), ("ally_card_20", 2), ("ally_locked_24", false));
