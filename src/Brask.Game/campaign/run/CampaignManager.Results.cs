@@ -1,3 +1,4 @@
+using Brask.Runtime.Book;
 using Brask.Runtime.UI.Element;
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
@@ -74,6 +75,7 @@ public partial class CampaignManager
         campaign_animator.Die();
         await AwaitableUtility.WaitForSeconds(SinkingSeconds, token);
         FadeMusicIn();
+        MessageView.Instance.Retire();
         await GameInitialize.Show(identify.lose_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
 
@@ -89,6 +91,7 @@ public partial class CampaignManager
         await AwaitableUtility.WaitForSeconds(CheeringSeconds, token);
         MiniFight.Instance?.Abort();
         FadeMusicIn();
+        MessageView.Instance.Retire();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
 

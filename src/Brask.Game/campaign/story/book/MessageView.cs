@@ -44,6 +44,9 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
         await entry.Transform.Pop(shown: true, PopSeconds).OnUpdate(() => Layouts.Rebuild(m_content));
     }
 
+    /// <summary>Takes the pages away under the popup that ends a run, which would leave its entries cut at its edges.</summary>
+    public void Retire() => m_viewport.SceneObject.SetActive(false);
+
     public Task AnimIn(CancellationToken token = default) => Show(true, event_button.in_position, Ease.OutBack, token);
 
     public Task AnimOut(CancellationToken token = default) => Show(false, event_button.out_position, Ease.InBack, token);
