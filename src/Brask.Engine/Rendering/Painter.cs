@@ -40,7 +40,10 @@ public sealed class Painter(bool live = false) : IDisposable
         }
     }
 
-    /// <summary>Gathers packed pictures into few draws until the layer ends. What glows goes over what covers.</summary>
+    /// <summary>Batches in software too, as a window does, where it would otherwise draw each picture alone.</summary>
+    internal bool PacksInMemory { get; init; }
+
+    /// <summary>Gathers packed pictures into few draws until the layer ends.</summary>
     internal bool Batches { get; set; }
 
     /// <summary>Pixels for each unit of the screen.</summary>
@@ -58,7 +61,7 @@ public sealed class Painter(bool live = false) : IDisposable
     {
         (canvas, PixelScale) = (target, area.Height / Screen.Height);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
-        atlas.Update(target.Context);
+        atlas.Update(target.Context, PacksInMemory);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
         if (target.Context is not null && live && framesDrawn++ > 0 && rehearsal.TryDequeue(out var stroke))
@@ -188,20 +191,24 @@ public sealed class Painter(bool live = false) : IDisposable
 
     void Draw(Raster raster, SKRect source, SKRect destination, bool packed)
     {
-        if (!packed || !Batches || atlas.Find(raster) is not { } place)
+        // A flash waits for its silhouette to be packed too, and is drawn alone until then.
+        SKRect? silhouette = null;
+        if (!packed || !Batches || atlas.Find(raster) is not { } place
+            || (ink.Flash > 0 && (silhouette = atlas.Find(raster, white: true)) is null))
         {
             Target.DrawImage(raster.Image, source, destination, Smooth, ink.ToPaint(Greyed));
             return;
         }
 
+        // What glows is drawn after what covers, so a cover over a glow that is still gathered must wait for it.
         var batch = ink.Additive ? glowing : covering;
-        if (batch.IsFull)
+        if (batch.IsFull || (!ink.Additive && glowing.Overlaps(placed, destination)))
             Flush();
         batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
-        if (ink.Flash > 0 && atlas.Find(raster, white: true) is { } silhouette)
+        if (silhouette is { } white)
         {
-            var white = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
-            batch.Add(placed, SKRect.Create(silhouette.Location + source.Location, source.Size), destination, white);
+            var flash = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
+            batch.Add(placed, SKRect.Create(white.Location + source.Location, source.Size), destination, flash);
         }
     }
 
