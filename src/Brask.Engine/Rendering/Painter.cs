@@ -21,6 +21,7 @@ public sealed class Painter(bool live = false) : IDisposable
     readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
     Matrix3x2 screenToPixels;
     SKCanvas canvas = null!;
+    GRContext? device;
     Matrix3x2 worldToPixels;
     Matrix3x2 placed;
     bool canvasIsPlaced;
@@ -59,7 +60,7 @@ public sealed class Painter(bool live = false) : IDisposable
     /// <summary>Draws the present frame into a 9:16 area of the canvas.</summary>
     public void DrawFrame(SKCanvas target, SKRect area)
     {
-        (canvas, PixelScale) = (target, area.Height / Screen.Height);
+        (canvas, PixelScale, device) = (target, area.Height / Screen.Height, target.Context as GRContext);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
         atlas.Update(target.Context, PacksInMemory);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
@@ -191,6 +192,9 @@ public sealed class Painter(bool live = false) : IDisposable
 
     void Draw(Raster raster, SKRect source, SKRect destination, bool packed)
     {
+        if (device is not null)
+            raster.MoveTo(device);
+
         // A flash waits for its silhouette to be packed too, and is drawn alone until then.
         SKRect? silhouette = null;
         if (!packed || !Batches || atlas.Find(raster) is not { } place
