@@ -17,6 +17,9 @@ public sealed class Painter(bool live = false) : IDisposable
     readonly Ink ink = new();
     readonly Atlas atlas = new();
     readonly QuadBatch covering = new(SKBlendMode.SrcOver), glowing = new(SKBlendMode.Plus);
+
+    /// <summary>What covers a glow of the batch, drawn after it.</summary>
+    readonly QuadBatch coveringGlows = new(SKBlendMode.SrcOver);
     readonly SKPaint flat = new();
     readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
     Matrix3x2 screenToPixels;
@@ -77,6 +80,7 @@ public sealed class Painter(bool live = false) : IDisposable
     {
         covering.Dispose();
         glowing.Dispose();
+        coveringGlows.Dispose();
         atlas.Dispose();
         ink.Dispose();
         flat.Dispose();
@@ -100,7 +104,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void Flush()
     {
-        if (covering.Flush(canvas, atlas.Picture) | glowing.Flush(canvas, atlas.Picture))
+        var picture = atlas.Picture;
+        if (covering.Flush(canvas, picture) | glowing.Flush(canvas, picture) | coveringGlows.Flush(canvas, picture))
             canvasIsPlaced = false;
     }
 
@@ -204,10 +209,18 @@ public sealed class Painter(bool live = false) : IDisposable
             return;
         }
 
-        // What glows is drawn after what covers, so a cover over a glow that is still gathered must wait for it.
-        var batch = ink.Additive ? glowing : covering;
-        if (batch.IsFull || (!ink.Additive && glowing.Overlaps(placed, destination)))
+        // Batches are drawn in the order covering, glowing, covering glows; each picture joins the first that keeps the order.
+        if (ink.Additive && coveringGlows.Overlaps(placed, destination))
             Flush();
+        var batch = ink.Additive ? glowing
+            : coveringGlows.IsEmpty && !glowing.Overlaps(placed, destination) ? covering
+            : coveringGlows;
+        if (batch.IsFull)
+        {
+            Flush();
+            batch = ink.Additive ? glowing : covering;
+        }
+
         batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
         if (silhouette is { } white)
         {

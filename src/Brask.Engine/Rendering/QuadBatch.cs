@@ -23,6 +23,8 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
 
     public bool IsFull => count > MostCorners - 2 * CornersPerQuad;
 
+    public bool IsEmpty => count == 0;
+
     public void Add(in Matrix3x2 toPixels, SKRect source, SKRect destination, SKColor color)
     {
         int first = count;
