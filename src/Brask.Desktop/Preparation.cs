@@ -7,7 +7,7 @@ namespace Brask.Desktop;
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
 public sealed class Preparation
 {
-    const long MostGarbage = 20 << 20;
+    const long MostGarbage = 8 << 20;
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

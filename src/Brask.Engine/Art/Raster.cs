@@ -7,7 +7,9 @@ sealed class Raster(SKImage image, SKRect bounds)
 {
     const float LongestSide = 4000;
 
-    public SKImage Image => image;
+    bool onDevice;
+
+    public SKImage Image { get; private set; } = image;
 
     public SKRect Bounds => bounds;
 
@@ -20,4 +22,20 @@ sealed class Raster(SKImage image, SKRect bounds)
     public static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 3, LongestSide) is var side && int.IsPow2(side)
         ? side + 1
         : side;
+
+    /// <summary>
+    /// Moves the pixels to the graphics device, which would copy them there to draw them anyway, and frees them in main memory.
+    /// Only the game's thread may do this, where it draws.
+    /// </summary>
+    public void MoveTo(GRContext device)
+    {
+        if (onDevice)
+            return;
+        onDevice = true;
+        if (Image.ToTextureImage(device) is { } uploaded)
+        {
+            Image.Dispose();
+            Image = uploaded;
+        }
+    }
 }

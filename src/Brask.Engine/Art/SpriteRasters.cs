@@ -42,8 +42,8 @@ sealed class SpriteRasters(Sprite sprite)
         if (mayWait || Finest() is not { } standIn)
             return level.Make();
 
-        if (!level.Ordered)
-            level.Ordered = orders.Value.TryAdd(level);
+        if (level.Order())
+            orders.Value.Add(level);
         return standIn;
     }
 
@@ -53,7 +53,7 @@ sealed class SpriteRasters(Sprite sprite)
         new Thread(() =>
         {
             foreach (var level in queue.GetConsumingEnumerable())
-                level.Make();
+                level.MakeOrdered();
         })
         { Name = "Rasterising", IsBackground = true }.Start();
         return queue;
@@ -95,19 +95,66 @@ sealed class SpriteRasters(Sprite sprite)
         {
             if (levels[i].LastShown >= frame)
                 continue;
-            levels[i].Raster?.Image.Dispose();
+            levels[i].Drop();
             levels.RemoveAt(i);
         }
     }
 
-    sealed class Level(Sprite sprite, float scale)
+    /// <summary>
+    /// The pixels at one scale. Whoever starts making them owns them until they are ready: the worker, for a level ordered from
+    /// it, or the game's thread, which then waits for the worker rather than making them twice. A level dropped while it is
+    /// being made is freed by its maker.
+    /// </summary>
+    internal sealed class Level(Sprite sprite, float scale)
     {
-        public volatile Raster? Raster;
+        const int Unmade = 0, Ordered = 1, Making = 2, Ready = 3, Dropped = 4;
+
+        volatile Raster? raster;
+        int state;
+
         public long LastShown;
-        public bool Ordered;
 
         public float Scale => scale;
 
-        public Raster Make() => Raster = sprite.Rasterise(scale);
+        public Raster? Raster => raster;
+
+        /// <summary>False when it has been ordered already, or needs no making.</summary>
+        public bool Order() => Interlocked.CompareExchange(ref state, Ordered, Unmade) == Unmade;
+
+        /// <summary>Makes the pixels now, or waits for the worker that is making them.</summary>
+        public Raster Make()
+        {
+            if (Claim(Unmade) || Claim(Ordered))
+                return Finish(sprite.Rasterise(scale));
+
+            var waiting = new SpinWait();
+            while (Volatile.Read(ref state) == Making)
+                waiting.SpinOnce();
+            return raster ?? throw new InvalidOperationException("A dropped level was drawn.");
+        }
+
+        /// <summary>The worker's part: makes what was ordered, unless it was dropped or made since. Gives what it made.</summary>
+        public Raster? MakeOrdered() => Claim(Ordered) ? Finish(sprite.Rasterise(scale)) : null;
+
+        /// <summary>Frees the pixels, at once or as soon as they are made.</summary>
+        public void Drop()
+        {
+            if (Interlocked.Exchange(ref state, Dropped) == Ready)
+                raster!.Image.Dispose();
+        }
+
+        bool Claim(int from) => Interlocked.CompareExchange(ref state, Making, from) == from;
+
+        Raster Finish(Raster made)
+        {
+            raster = made;
+            if (Interlocked.CompareExchange(ref state, Ready, Making) != Making)
+            {
+                made.Image.Dispose();
+                raster = null;
+            }
+
+            return made;
+        }
     }
 }

@@ -41,12 +41,14 @@ sealed class Atlas : IDisposable
     }
 
     /// <summary>Packs what the last frame asked for. Drawing in software has no device, and no use for an atlas.</summary>
-    public void Update(GRRecordingContext? device)
+    /// <param name="inMemory">Packs without a device too, to show in software what a window shows.</param>
+    public void Update(GRRecordingContext? device, bool inMemory = false)
     {
-        if (device is null)
+        if (device is null && !inMemory)
             return;
 
-        surface ??= SKSurface.Create(device, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888);
+        surface ??= device is null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: false, info);
         bool clear = Picture is null || (++framesSinceClear > FramesBetweenClears && full);
         if (surface is null || (!clear && waiting.Count == 0))
             return;

@@ -17,10 +17,14 @@ public sealed class Painter(bool live = false) : IDisposable
     readonly Ink ink = new();
     readonly Atlas atlas = new();
     readonly QuadBatch covering = new(SKBlendMode.SrcOver), glowing = new(SKBlendMode.Plus);
+
+    /// <summary>What covers a glow of the batch, drawn after it.</summary>
+    readonly QuadBatch coveringGlows = new(SKBlendMode.SrcOver);
     readonly SKPaint flat = new();
     readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
     Matrix3x2 screenToPixels;
     SKCanvas canvas = null!;
+    GRContext? device;
     Matrix3x2 worldToPixels;
     Matrix3x2 placed;
     bool canvasIsPlaced;
@@ -40,7 +44,10 @@ public sealed class Painter(bool live = false) : IDisposable
         }
     }
 
-    /// <summary>Gathers packed pictures into few draws until the layer ends. What glows goes over what covers.</summary>
+    /// <summary>Batches in software too, as a window does, where it would otherwise draw each picture alone.</summary>
+    internal bool PacksInMemory { get; init; }
+
+    /// <summary>Gathers packed pictures into few draws until the layer ends.</summary>
     internal bool Batches { get; set; }
 
     /// <summary>Pixels for each unit of the screen.</summary>
@@ -56,9 +63,9 @@ public sealed class Painter(bool live = false) : IDisposable
     /// <summary>Draws the present frame into a 9:16 area of the canvas.</summary>
     public void DrawFrame(SKCanvas target, SKRect area)
     {
-        (canvas, PixelScale) = (target, area.Height / Screen.Height);
+        (canvas, PixelScale, device) = (target, area.Height / Screen.Height, target.Context as GRContext);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
-        atlas.Update(target.Context);
+        atlas.Update(target.Context, PacksInMemory);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
         if (target.Context is not null && live && framesDrawn++ > 0 && rehearsal.TryDequeue(out var stroke))
@@ -73,6 +80,7 @@ public sealed class Painter(bool live = false) : IDisposable
     {
         covering.Dispose();
         glowing.Dispose();
+        coveringGlows.Dispose();
         atlas.Dispose();
         ink.Dispose();
         flat.Dispose();
@@ -96,7 +104,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void Flush()
     {
-        if (covering.Flush(canvas, atlas.Picture) | glowing.Flush(canvas, atlas.Picture))
+        var picture = atlas.Picture;
+        if (covering.Flush(canvas, picture) | glowing.Flush(canvas, picture) | coveringGlows.Flush(canvas, picture))
             canvasIsPlaced = false;
     }
 
@@ -188,20 +197,35 @@ public sealed class Painter(bool live = false) : IDisposable
 
     void Draw(Raster raster, SKRect source, SKRect destination, bool packed)
     {
-        if (!packed || !Batches || atlas.Find(raster) is not { } place)
+        if (device is not null)
+            raster.MoveTo(device);
+
+        // A flash waits for its silhouette to be packed too, and is drawn alone until then.
+        SKRect? silhouette = null;
+        if (!packed || !Batches || atlas.Find(raster) is not { } place
+            || (ink.Flash > 0 && (silhouette = atlas.Find(raster, white: true)) is null))
         {
             Target.DrawImage(raster.Image, source, destination, Smooth, ink.ToPaint(Greyed));
             return;
         }
 
-        var batch = ink.Additive ? glowing : covering;
-        if (batch.IsFull)
+        // Batches are drawn in the order covering, glowing, covering glows; each picture joins the first that keeps the order.
+        if (ink.Additive && coveringGlows.Overlaps(placed, destination))
             Flush();
-        batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
-        if (ink.Flash > 0 && atlas.Find(raster, white: true) is { } silhouette)
+        var batch = ink.Additive ? glowing
+            : coveringGlows.IsEmpty && !glowing.Overlaps(placed, destination) ? covering
+            : coveringGlows;
+        if (batch.IsFull)
         {
-            var white = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
-            batch.Add(placed, SKRect.Create(silhouette.Location + source.Location, source.Size), destination, white);
+            Flush();
+            batch = ink.Additive ? glowing : covering;
+        }
+
+        batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
+        if (silhouette is { } white)
+        {
+            var flash = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
+            batch.Add(placed, SKRect.Create(white.Location + source.Location, source.Size), destination, flash);
         }
     }
 

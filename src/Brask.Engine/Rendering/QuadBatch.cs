@@ -15,12 +15,19 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
     readonly SKPaint paint = new() { BlendMode = blend };
     readonly Mesh gathered = new(MostCorners);
     readonly Mesh?[] meshes = new Mesh?[MostCorners / MeshStep];
+
+    /// <summary>The pixels that each gathered rectangle covers, and all of them.</summary>
+    readonly List<SKRect> areas = [];
+    SKRect covered;
     int count;
 
     public bool IsFull => count > MostCorners - 2 * CornersPerQuad;
 
+    public bool IsEmpty => count == 0;
+
     public void Add(in Matrix3x2 toPixels, SKRect source, SKRect destination, SKColor color)
     {
+        int first = count;
         ReadOnlySpan<byte> corners = [0, 1, 2, 2, 1, 3];
         foreach (byte corner in corners)
         {
@@ -30,6 +37,32 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
             gathered.Sources[count] = new(right ? source.Right : source.Left, bottom ? source.Bottom : source.Top);
             gathered.Colors[count++] = color;
         }
+
+        var area = Around(gathered.Positions.AsSpan(first, CornersPerQuad));
+        areas.Add(area);
+        covered = areas.Count == 1 ? area : SKRect.Union(covered, area);
+    }
+
+    /// <summary>Whether a rectangle would be drawn over any that has been gathered.</summary>
+    public bool Overlaps(in Matrix3x2 toPixels, SKRect destination)
+    {
+        if (count == 0)
+            return false;
+
+        ReadOnlySpan<SKPoint> corners =
+        [
+            Vector2.Transform(new(destination.Left, destination.Top), toPixels),
+            Vector2.Transform(new(destination.Right, destination.Top), toPixels),
+            Vector2.Transform(new(destination.Left, destination.Bottom), toPixels),
+            Vector2.Transform(new(destination.Right, destination.Bottom), toPixels),
+        ];
+        var area = Around(corners);
+        if (!covered.IntersectsWith(area))
+            return false;
+        foreach (var gatheredArea in areas)
+            if (gatheredArea.IntersectsWith(area))
+                return true;
+        return false;
     }
 
     /// <summary>Draws what has been gathered, in the canvas's own pixels. False when there was nothing.</summary>
@@ -45,6 +78,7 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
         Array.Copy(gathered.Colors, mesh.Colors, count);
         mesh.Positions.AsSpan(count).Fill(mesh.Positions[0]);
         count = 0;
+        areas.Clear();
 
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Positions, mesh.Sources, mesh.Colors);
         paint.Shader = picture;
@@ -55,6 +89,14 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    static SKRect Around(ReadOnlySpan<SKPoint> points)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        return new(least.X, least.Y, most.X, most.Y);
+    }
 
     sealed class Mesh(int corners)
     {

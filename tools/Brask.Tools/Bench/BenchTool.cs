@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brask.Tools;
 
-/// <summary>Measures the heavy fight and Home at rest; given a display, also the fight's frames in a real window.</summary>
+/// <summary>
+/// Measures the heavy fight and Home at rest; given a display, also the fight's frames in a real window, and the launch.
+/// </summary>
 public sealed class BenchTool : ITool
 {
     const int Enemies = 30;
@@ -36,8 +38,9 @@ public sealed class BenchTool : ITool
 
         try
         {
-            using var window = new GameWindow("Brask bench", height: 960) { VerticalSync = false };
-            report.Play(HeavyFight.Options(), game => MeasureFrames(game, window, report));
+            using (var window = new GameWindow("Brask bench", height: 960) { VerticalSync = false })
+                report.Play(HeavyFight.Options(), game => MeasureFrames(game, window, report));
+            Launches.Measure(report);
         }
         catch (LaunchException noDisplay)
         {
