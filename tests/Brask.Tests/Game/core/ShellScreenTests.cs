@@ -71,8 +71,9 @@ public sealed class ShellScreenTests
             game.Tap($"Tab Bar/{tab}");
             game.Run(3);
             // The shop's tips slide by themselves, so which of them is in view depends on the time alone.
-            return [.. Looking.Active<Label>().Where(label => label.SceneObject.GetInParents<ItemSlidablePanelContainer>() is null)
-                .Select(label => label.Text).Order()];
+            var still = Looking.Active<Label>()
+                .Where(label => label.SceneObject.GetInParents<ItemSlidablePanelContainer>() is null);
+            return [.. still.Select(label => label.Text).Order()];
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class UIE_PassiveSkillItem : Component, IClickHandler
         if (skill is not IIdentifyer known)
             return;
         var metadata = SkillMetadata.Load(known.ID).WaitForCompletion();
-        (skill_icon.Sprite, description) = (metadata.icon, $"<color={NameColour}>{metadata.Name}</color>\n{metadata.LocalizedDesc}");
+        skill_icon.Sprite = metadata.icon;
+        description = $"<color={NameColour}>{metadata.Name}</color>\n{metadata.LocalizedDesc}";
     }
 
     public void OnPointerClick(PointerEvent pointer)
