@@ -28,6 +28,7 @@ public static class App
         (Game, Platform, Log.Sink) = (game, platform, platform.Log);
         SynchronizationContext.SetSynchronizationContext(FrameScheduler.Active);
         CultureInfo.CurrentCulture = Localization.Culture;
+        Clock.Launch(platform.Time);
         Rng.Seed(platform.Seed);
         Catalog.RunLaunchHooks();
         SetForeground(true);
