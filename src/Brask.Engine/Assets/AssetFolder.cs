@@ -54,5 +54,5 @@ sealed class AssetFolder
 
     static AssetFolder Of(string name, string extension) =>
         folders.GetOrAdd(
-            (App.Game.AssetRoot, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
+            (Assets.Root, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
 }

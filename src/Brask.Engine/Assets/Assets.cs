@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brask.Engine;
 
 /// <summary>Sprites, figures, motions, templates and data assets by address. Each is loaded once and then shared.</summary>
@@ -15,11 +17,23 @@ public static class Assets
     public static IEnumerable<string> MotionAddresses => AssetFolder.Motions.Addresses;
 
     /// <summary>The classes that a data file may name.</summary>
-    internal static ILookup<string, Type> GameTypes => field ??= App.Game.Assemblies.Append(typeof(Assets).Assembly)
+    internal static ILookup<string, Type> GameTypes => field ??= Code.Append(typeof(Assets).Assembly)
         .SelectMany(assembly => assembly.GetExportedTypes())
         .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Component)))
         .Where(type => type.Assembly != typeof(Assets).Assembly || type.IsAssignableTo(typeof(DataAsset)))
         .ToLookup(type => type.Name);
+
+    static string[] prefixes = [];
+
+    /// <summary>The game's code: its stored classes, its addressed builders and its launch hooks.</summary>
+    internal static Assembly[] Code { get; private set; } = [];
+
+    /// <summary>The folder with art/, audio/, data/ and text/.</summary>
+    internal static string Root { get; private set; } = "";
+
+    /// <summary>Takes what the game declares for this launch.</summary>
+    internal static void Launch(Assembly[] code, string root, string[] addressPrefixes) =>
+        (Code, Root, prefixes) = (code, root, addressPrefixes);
 
     static Dictionary<string, Func<object>> Builders =>
         field ??= Catalog.Builders().ToDictionary(entry => Shorten(entry.Address), entry => entry.Build);
@@ -126,7 +140,7 @@ public static class Assets
 
     static string Shorten(string address)
     {
-        foreach (string prefix in App.Game.AddressPrefixes)
+        foreach (string prefix in prefixes)
             if (address.StartsWith(prefix, StringComparison.Ordinal))
                 address = address[prefix.Length..];
         return address;

@@ -39,7 +39,7 @@ static class Catalog
 
     static object? Invoke(MethodInfo method) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
 
-    static IEnumerable<MethodInfo> Marked() => App.Game.Assemblies.SelectMany(assembly =>
+    static IEnumerable<MethodInfo> Marked() => Assets.Code.SelectMany(assembly =>
         marked.TryGetValue(assembly, out var known) ? known : marked[assembly] = [.. assembly.GetTypes()
             .SelectMany(type => type.GetMethods(Statics))
             .Where(method => method.IsDefined(typeof(AddressAttribute)) || method.IsDefined(typeof(AddressesAttribute))

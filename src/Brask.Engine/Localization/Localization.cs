@@ -14,7 +14,10 @@ public static class Localization
 
     /// <summary>The game's own language first, then the others by code.</summary>
     public static IReadOnlyList<Locale> Locales => field ??= [.. AssetFolder.Text.Addresses
-        .Select(file => file.Split('/')[0]).Prepend(App.Game.Language).Distinct().Select(code => new Locale(code))];
+        .Select(file => file.Split('/')[0]).Prepend(FirstLanguage).Distinct().Select(code => new Locale(code))];
+
+    /// <summary>The language that the others fall back on, handed over at launch.</summary>
+    internal static string FirstLanguage { get; set; } = "en";
 
     public static Locale Selected
     {

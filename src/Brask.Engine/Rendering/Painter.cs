@@ -213,10 +213,13 @@ public sealed class Painter(bool live = false) : IDisposable
         EndLayer();
     }
 
+    /// <summary>Halves the detail of the art this many times, for machines with little memory.</summary>
+    internal static int DetailLimit { get; set; }
+
     // A strip stretched along one axis has no more detail to show, so the smaller stretch decides.
     Raster RasterOf(Sprite sprite, Vector2 stretch)
     {
-        float detail = magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)) / (1 << App.ArtDetailLimit);
+        float detail = magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)) / (1 << DetailLimit);
         return sprite.Rasters.For(PixelScale, detail, mayWait: !live);
     }
 }

@@ -12,7 +12,13 @@ public static class Settings
 
     public static IReadOnlyDictionary<string, object> All => Values;
 
-    static Dictionary<string, object> Values => field ??= new(App.Platform.Storage.Load());
+    static Dictionary<string, object> Values => field ??= new(Storage.Load());
+
+    static ISettingsStorage Storage
+    {
+        get => field ?? throw new InvalidOperationException("The settings were used before the launch.");
+        set;
+    }
 
     public static int GetInt(string key, int fallback = 0) =>
         Values.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var value ? (int)value : fallback;
@@ -51,10 +57,13 @@ public static class Settings
 
     public static void SetDateTime(string key, DateTime value) => Set(key, value.ToString("O", CultureInfo.InvariantCulture));
 
+    /// <summary>Takes the host's storage for this launch.</summary>
+    internal static void Launch(ISettingsStorage storage) => Storage = storage;
+
     internal static void SaveChanges()
     {
         if (changed)
-            App.Platform.Storage.Save(new Dictionary<string, object>(Values));
+            Storage.Save(new Dictionary<string, object>(Values));
         changed = false;
     }
 

@@ -1,6 +1,6 @@
 namespace Brask.Engine;
 
-/// <summary>A switch that stays on while anyone holds it. Each holder lets go for itself, so one cannot end another's hold.</summary>
+/// <summary>A switch that stays on while anyone holds it. Each holder lets go for itself alone.</summary>
 public sealed class Hold
 {
     readonly HashSet<object> holders = [];
