@@ -40,6 +40,8 @@ public static class Assets
 
     static Dictionary<string, object> Loaded => field ??= [];
 
+    static Dictionary<Type, Func<string, object>> Kinds => field ??= [];
+
     /// <summary>Asking for a component class gives that component of the template's root.</summary>
     /// <exception cref="AssetException">The asset is missing, broken or of another kind.</exception>
     public static T Load<T>(string address) where T : class => (T)Load(address, typeof(T));
@@ -66,6 +68,9 @@ public static class Assets
     public static string? ResourceText(string path) =>
         AssetFolder.Data.Has(ResourceFolder + path) ? File.ReadAllText(AssetFolder.Data.PathOf(ResourceFolder + path)) : null;
 
+    /// <summary>Lets a kind of asset that has files of its own answer for its addresses, for the rest of this launch.</summary>
+    internal static void Read<T>(Func<string, T> read) where T : class => Kinds[typeof(T)] = read;
+
     /// <summary>Puts an asset at an address for the rest of this launch, in place of what stands there.</summary>
     public static void Provide(string address, EngineObject asset) => Loaded[Shorten(address)] = asset;
 
@@ -90,12 +95,8 @@ public static class Assets
     internal static object Load(string address, Type type)
     {
         address = Shorten(address ?? throw new AssetException($"A {type.Name} was asked for without an address."));
-        if (type == typeof(Sprite))
-            return Drawing.Sprite(address);
-        if (type == typeof(Figure))
-            return Drawing.At(address).Figure;
-        if (type == typeof(MotionSet))
-            return MotionSet.At(address);
+        if (Kinds.TryGetValue(type, out var read))
+            return read(address);
 
         object asset = Loaded.GetValueOrDefault(address) ?? LoadFirst(address);
         if (type.IsInstanceOfType(asset))

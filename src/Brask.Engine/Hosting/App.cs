@@ -32,6 +32,10 @@ public static class App
         Settings.Launch(platform.Storage);
         Audio.Launch(platform.Sounds);
         Assets.Launch(game.Assemblies, game.AssetRoot, game.AddressPrefixes);
+        Assets.Read(Drawing.Sprite);
+        Assets.Read(address => Drawing.At(address).Figure);
+        Assets.Read(MotionSet.At);
+        Scenes.Builder = Assets.BuildScene;
         Localization.FirstLanguage = game.Language;
         SortedRenderer.Layers = game.SortingLayers;
         TextBlock.IconSheet = game.IconSheet;

@@ -57,6 +57,8 @@ public sealed class UiRect : Transform
 
     internal override void OnPlaceChanged() => Reshaped();
 
+    internal override bool InInterface => true;
+
     void Reshape(ref Vector2 stored, Vector2 value)
     {
         if (stored == value)

@@ -137,6 +137,9 @@ public class Transform : Component
     /// <summary>The object has changed parent, order or activity.</summary>
     internal virtual void OnPlaceChanged() { }
 
+    /// <summary>True for a rectangle of the interface, which its canvas draws and cameras pass over.</summary>
+    internal virtual bool InInterface => false;
+
     private protected void Moved()
     {
         if (stale)

@@ -71,7 +71,7 @@ public sealed class Camera : ScreenLayer
 
     void Gather(SceneObject node, float opacity, Rect view)
     {
-        if (!node.IsActive || node.Transform is UiRect || (opacity *= node.Opacity) <= 0)
+        if (!node.IsActive || node.Transform.InInterface || (opacity *= node.Opacity) <= 0)
             return;
 
         foreach (var component in node.Components)
