@@ -20,6 +20,7 @@ public sealed class MotionSet : Asset
 {
     public const string Self = "self";
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<string, MotionSet> sets = [];
 
     readonly Dictionary<string, Clip> clips = [];

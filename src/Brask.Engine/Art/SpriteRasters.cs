@@ -9,6 +9,7 @@ sealed class SpriteRasters(Sprite sprite)
     const int LargestStep = 4;
     const float PreviewScale = 1 / 12f;
 
+    [KeptAcrossLaunches]
     static readonly List<SpriteRasters> inUse = [];
     static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);
 

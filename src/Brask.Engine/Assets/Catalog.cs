@@ -7,6 +7,7 @@ static class Catalog
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<Assembly, MethodInfo[]> marked = [];
 
     public static IEnumerable<Addressed> Builders()

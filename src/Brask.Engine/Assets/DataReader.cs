@@ -12,6 +12,7 @@ sealed class DataReader(string file)
 {
     public const string TypeMember = "$type";
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<Type, Dictionary<string, FieldInfo>> fieldsByName = [];
 
     /// <summary>The class that an object of the file names, which has to fit where it stands.</summary>

@@ -12,7 +12,9 @@ public static class LaunchState
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<FieldInfo, object?> startValues = [];
+    [KeptAcrossLaunches]
     static readonly HashSet<Assembly> scanned = [];
 
     /// <summary>

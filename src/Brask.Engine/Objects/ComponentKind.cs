@@ -13,6 +13,7 @@ enum Hook
 /// <summary>What the engine has worked out about one component class.</summary>
 sealed class ComponentKind
 {
+    [KeptAcrossLaunches]
     static readonly Dictionary<Type, ComponentKind> kinds = [];
 
     ComponentKind(Type type)

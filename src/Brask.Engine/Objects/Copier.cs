@@ -8,6 +8,7 @@ namespace Brask.Engine;
 /// </summary>
 sealed class Copier
 {
+    [KeptAcrossLaunches]
     static readonly ObjectPool<Copier> pool = new(() => new(), copier => copier.Clear());
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

@@ -6,6 +6,7 @@ namespace Brask.Engine;
 /// <summary>How objects of one type are copied, worked out and compiled once: a fight copies constantly.</summary>
 sealed class CopyPlan
 {
+    [KeptAcrossLaunches]
     static readonly Dictionary<Type, CopyPlan> plans = [];
     static readonly MethodInfo translate = typeof(Copier).GetMethod(nameof(Copier.Translate))!;
 

@@ -5,6 +5,7 @@ namespace Brask.Engine;
 /// </summary>
 public readonly struct Scratch<T> : IDisposable
 {
+    [KeptAcrossLaunches]
     static readonly Stack<List<T>> idle = new();
 
     Scratch(List<T> items) => Items = items;
