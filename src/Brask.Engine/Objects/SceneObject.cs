@@ -15,7 +15,7 @@ public sealed class SceneObject : EngineObject
     // Aiming asks every enemy for the same one or two components, thousands of times a step.
     (Type? Sought, Component? Found) lastSearch, searchBefore;
 
-    /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
+    /// <summary>A transform given as the first component (an interface rectangle) takes the place of the plain one.</summary>
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
     {
         Name = name;

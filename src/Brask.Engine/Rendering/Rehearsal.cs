@@ -49,7 +49,7 @@ static class Rehearsal
         {
             yield return painter =>
             {
-                ImageEffect.BeginGlint(painter, corner, 0.5f);
+                Clips.BeginGlint(painter, corner, 0.5f);
                 shape(painter);
                 painter.Target.Restore();
             };
@@ -60,7 +60,7 @@ static class Rehearsal
             foreach (var color in colors)
                 yield return Inked(color, null, painter =>
                 {
-                    Image.ClipToWedge(painter.Target, corner, share);
+                    Clips.ClipToWedge(painter.Target, corner, share);
                     shapes[1](painter);
                 });
     }
