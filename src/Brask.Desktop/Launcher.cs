@@ -40,7 +40,7 @@ static class Launcher
         using var speakers = new Speakers();
         Background.Run("Sound", () => speakers.Connect(Path.Combine(game.AssetRoot, "audio")));
         loop.ForegroundChanged += speakers.SetPlaying;
-        loop.RunUntilClosed(betweenFrames: new Preparation().Advance);
+        loop.RunUntilClosed(betweenFrames: new WarmUp().Advance);
     }
 
     static void Record(DataFolder folder, LogEntry entry)

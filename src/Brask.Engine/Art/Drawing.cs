@@ -37,7 +37,7 @@ public sealed class Drawing
     public Figure Figure => figure ?? new(Whole);
 
     /// <summary>Every picture that the game may show of it: its sprites and the pieces of its figure.</summary>
-    public IEnumerable<Sprite> Pictures => [.. Sprites, .. figure?.Pieces ?? []];
+    public IEnumerable<Sprite> AllSprites => [.. Sprites, .. figure?.Pieces ?? []];
 
     public static Drawing At(string address) =>
         drawings.GetOrAdd(AssetFolder.Art.PathOf(address), static (path, address) => new(address, path), address);

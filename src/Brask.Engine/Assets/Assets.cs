@@ -83,10 +83,10 @@ public static class Assets
     /// One small job for each asset: load it, or build and copy it once and throw that away. Doing them ahead of time takes
     /// the cost of reading, reflection and compiling out of the frame that first needs the asset.
     /// </summary>
-    public static IEnumerable<Action> Rehearsals() =>
+    public static IEnumerable<Action> WarmUps() =>
     [
         .. DataAddresses.Select<string, Action>(address => () => Load<DataAsset>(address)),
-        .. BuiltAddresses.Select<string, Action>(address => () => Rehearse(address)),
+        .. BuiltAddresses.Select<string, Action>(address => () => WarmUp(address)),
     ];
 
     internal static Scene BuildScene(string address) =>
@@ -110,7 +110,7 @@ public static class Assets
         AssetException Mismatch() => new($"The asset at '{address}' is no {type.Name}.");
     }
 
-    static void Rehearse(string address)
+    static void WarmUp(string address)
     {
         if (!address.StartsWith("Scenes/", StringComparison.Ordinal) && TemplateOf(Build(address)) is { } template)
             Copier.Copy(template);

@@ -18,7 +18,7 @@ public sealed class Painter(bool live = false) : IDisposable
     readonly Atlas atlas = new();
     readonly QuadBatch covering = new(SKBlendMode.SrcOver), glowing = new(SKBlendMode.Plus);
     readonly SKPaint flat = new();
-    readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
+    readonly Queue<Action<Painter>> warmUp = new(WarmUpStrokes.Strokes());
     Matrix3x2 screenToPixels;
     SKCanvas canvas = null!;
     Matrix3x2 worldToPixels;
@@ -61,8 +61,8 @@ public sealed class Painter(bool live = false) : IDisposable
         atlas.Update(target.Context);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
-        if (target.Context is not null && live && framesDrawn++ > 0 && rehearsal.TryDequeue(out var stroke))
-            Rehearse(stroke);
+        if (target.Context is not null && live && framesDrawn++ > 0 && warmUp.TryDequeue(out var stroke))
+            WarmUp(stroke);
 
         using var layers = ScreenLayer.BackToFront();
         foreach (var layer in layers.Items)
@@ -96,7 +96,7 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void Flush()
     {
-        if (covering.Flush(canvas, atlas.Picture) | glowing.Flush(canvas, atlas.Picture))
+        if (covering.Flush(canvas, atlas.Shader) | glowing.Flush(canvas, atlas.Shader))
             canvasIsPlaced = false;
     }
 
@@ -205,7 +205,7 @@ public sealed class Painter(bool live = false) : IDisposable
         }
     }
 
-    void Rehearse(Action<Painter> stroke)
+    void WarmUp(Action<Painter> stroke)
     {
         BeginLayer(Screen.Whole, Color.Clear, Matrix3x2.Identity);
         Place(Matrix3x2.Identity);

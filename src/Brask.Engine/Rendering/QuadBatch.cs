@@ -33,7 +33,7 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
     }
 
     /// <summary>Draws what has been gathered, in the canvas's own pixels. False when there was nothing.</summary>
-    public bool Flush(SKCanvas canvas, SKShader? picture)
+    public bool Flush(SKCanvas canvas, SKShader? shader)
     {
         if (count == 0)
             return false;
@@ -47,7 +47,7 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
         count = 0;
 
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Positions, mesh.Sources, mesh.Colors);
-        paint.Shader = picture;
+        paint.Shader = shader;
         canvas.ResetMatrix();
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;

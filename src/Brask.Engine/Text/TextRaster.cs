@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brask.Engine;
 
 /// <summary>A text block as pixels, made anew only when the text, its colour or the screen's scale changes.</summary>
-sealed class TextPicture
+sealed class TextRaster
 {
     /// <summary>From the middle of a line down to its baseline, which centres capitals and digits.</summary>
     const float BaselineDrop = 0.36f;

@@ -6,7 +6,7 @@ namespace Brask.Engine;
 /// A graphics device compiles a program for each way of drawing when it first meets it, which can take several frames. This
 /// shows it every way that the engine has, one in each of the first frames, in a corner that the frame then covers.
 /// </summary>
-static class Rehearsal
+static class WarmUpStrokes
 {
     static readonly Rect corner = new(0, 0, 16, 16);
 

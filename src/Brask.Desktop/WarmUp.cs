@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 namespace Brask.Desktop;
 
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
-public sealed class Preparation
+public sealed class WarmUp
 {
     const long MostGarbage = 20 << 20;
     const BindingFlags Own =
@@ -14,7 +14,7 @@ public sealed class Preparation
     static readonly TimeSpan shareOfFrame = TimeSpan.FromMilliseconds(8);
 
     readonly Thread[] threads = [Background.Run("Art", PrepareArt), Background.Run("Code", CompileAll)];
-    readonly Queue<Action> jobs = new(Assets.Rehearsals());
+    readonly Queue<Action> jobs = new(Assets.WarmUps());
 
     public bool IsDone => jobs.Count == 0 && Array.TrueForAll(threads, thread => !thread.IsAlive);
 
@@ -29,9 +29,9 @@ public sealed class Preparation
     static void PrepareArt()
     {
         long kept = GC.GetTotalMemory(false);
-        foreach (var picture in Assets.ArtAddresses.SelectMany(address => Drawing.At(address).Pictures))
+        foreach (var sprite in Assets.ArtAddresses.SelectMany(address => Drawing.At(address).AllSprites))
         {
-            picture.Prepare();
+            sprite.Prepare();
 
             // Reading SVG leaves much garbage, which would otherwise set the size of the process.
             if (GC.GetTotalMemory(false) > kept + MostGarbage)
