@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>Finds the part of its frame that a picture really covers, by drawing it small.</summary>
 static class Coverage

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Brask.Engine.Loading;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>One SVG file: a sprite, a sheet of sprites, or a figure. It is read once for the whole process.</summary>
 public sealed class Drawing

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
+using Brask.Engine.Loading;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>A drawing cut into parts: each named group with a pivot becomes an object that motions can move.</summary>
 public sealed class Figure : Asset

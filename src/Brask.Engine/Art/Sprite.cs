@@ -1,7 +1,10 @@
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>A picture in vector form, rasterised on first use for each scale that it is shown at.</summary>
 public sealed class Sprite : Asset

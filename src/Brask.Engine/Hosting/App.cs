@@ -1,6 +1,22 @@
 using System.Globalization;
+using Brask.Engine.Animation;
+using Brask.Engine.Art;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Input;
+using Brask.Engine.Interface;
+using Brask.Engine.Languages;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Saving;
+using Brask.Engine.Sound;
+using Brask.Engine.Text;
+using Brask.Engine.Time;
+using Brask.Engine.Tweening;
+using Brask.Engine.Waiting;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>The running game: its launch and its frame. The host calls these from one thread.</summary>
 public static class App

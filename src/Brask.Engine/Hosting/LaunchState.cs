@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>
 /// Makes a launch fresh inside a process that has already run one, by putting every writable static field back to

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Saving;
+using Brask.Engine.Services;
+using Brask.Engine.Sound;
+
+namespace Brask.Engine.Hosting;
 
 /// <summary>How hard the device taps back.</summary>
 public enum Impact { Light, Medium, Heavy }

@@ -1,6 +1,10 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Interface;
 
 /// <summary>The side from which an image fills, or clockwise from the top.</summary>
 public enum FillFrom { Left, Right, Bottom, Top, Radial }

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>A finish for images: a tint, and a glint that sweeps across now and then.</summary>
 public sealed class ImageEffect : DataAsset

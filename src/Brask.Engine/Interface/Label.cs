@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Text;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Which side of its rectangle a label sets from its text.</summary>
 public enum Grows { Never, Taller, Wider }

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Languages;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Keeps the label on its object showing a localised string, through changes of language.</summary>
 public sealed class LocalizedLabel : Component

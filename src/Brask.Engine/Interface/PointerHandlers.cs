@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Interface;
 
 /// <summary>Where the pointer is on the screen, and how far it has come since the last event.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default);

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>
 /// The transform of an interface object: a rectangle anchored in its parent's, in pixels of the canvas with y up.

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>The hooks of a component, each named as its method is without the "On".</summary>
 [Flags]

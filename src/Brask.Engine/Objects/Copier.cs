@@ -1,6 +1,8 @@
 using System.Collections;
+using Brask.Engine.Pooling;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// Copies one tree. References into the tree point at the copy, also those that a callback has captured; assets and

@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>How objects of one type are copied, worked out and compiled once: a fight copies constantly.</summary>
 sealed class CopyPlan

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// Makes live objects from templates. The copy of an active template wakes at once; that of an inactive one waits.

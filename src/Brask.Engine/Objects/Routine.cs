@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>What a routine yields: how long to stand still before its next step.</summary>
 public readonly record struct Pause(float Duration, Func<bool>? Condition)

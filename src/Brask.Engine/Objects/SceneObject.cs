@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// A named node with a transform and components. A new one stands outside the scene and never wakes there, which makes
@@ -19,7 +19,7 @@ public sealed class SceneObject : EngineObject
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
     {
         Name = name;
-        components = parts is [Engine.Transform, ..] ? [.. parts] : [new Transform(), .. parts];
+        components = parts is [Objects.Transform, ..] ? [.. parts] : [new Transform(), .. parts];
         Transform = (Transform)components[0];
         foreach (var component in components)
             component.SceneObject = this;

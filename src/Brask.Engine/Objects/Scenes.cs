@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Waiting;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>The objects of one scene, freshly built for one load.</summary>
 public sealed class Scene(params IEnumerable<SceneObject> roots)

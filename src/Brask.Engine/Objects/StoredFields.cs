@@ -1,6 +1,7 @@
 using System.Reflection;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// Which fields make up an object's data. A component or an asset stores its public fields, its publicly settable

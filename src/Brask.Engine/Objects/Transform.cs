@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// Where an object stands in its parent. Space is three-dimensional but drawn flat: half a turn about y mirrors a

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Objects;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Particles;
 
 /// <summary>
 /// A named pool of copies of templates, which it tells apart by their names. A spawned instance is inactive until its

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Physics;
 
 /// <summary>A smooth closed path through points in its object's own space, travelled at an even pace.</summary>
 public sealed class Spline : Component

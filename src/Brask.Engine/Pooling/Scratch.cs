@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Pooling;
 
 /// <summary>
 /// A list borrowed for the length of a <c>using</c> block, for work that must not allocate and may be re-entered.

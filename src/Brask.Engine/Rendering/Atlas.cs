@@ -1,6 +1,7 @@
+using Brask.Engine.Art;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>
 /// One texture that holds the small pictures in use, so that a crowd of parts is one draw for the graphics device instead of

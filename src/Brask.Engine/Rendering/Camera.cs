@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>Draws the world around its position into a part of the screen.</summary>
 [ExecutionOrder(-100000)]

@@ -1,6 +1,7 @@
+using Brask.Engine.Mathematics;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>The clips that images draw through: the wedge of a round fill, and the slanted strip of a glint.</summary>
 static class Clips

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>Brings a figure to the screen: an object for each of its parts, drawn by sprite renderers.</summary>
 public static class FigureBuilding

@@ -1,6 +1,9 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Time;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>Draws frames of the game onto a canvas. Rectangles given to it are in the placed object's own space, y up.</summary>
 /// <param name="live">

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>Tinted rectangles of one picture, gathered to be drawn in one call.</summary>
 sealed class QuadBatch(SKBlendMode blend) : IDisposable

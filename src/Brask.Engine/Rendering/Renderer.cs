@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>A component that is drawn. Under a canvas, things are drawn in the order of the tree.</summary>
 public abstract class Renderer : Component

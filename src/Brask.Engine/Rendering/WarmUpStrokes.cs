@@ -1,6 +1,8 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>
 /// A graphics device compiles a program for each way of drawing when it first meets it, which can take several frames. This

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Saving;
 
 /// <summary>
 /// The stored key-value settings, which hold all of a player's progress. Everything written in one frame is saved together

@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+
+namespace Brask.Engine.Saving;
 
 /// <summary>
 /// The settings on disk. A background thread writes a temporary file, flushes it and replaces the real one in one step,

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Services;
 
 /// <summary>The kinds of ad that cover the screen.</summary>
 public enum AdFormat { Rewarded, Interstitial, AppOpen }

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Storage;
 
 /// <summary>Stores a field that is not public.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Text;
 
 /// <summary>A text read into letters and icons and broken into lines. Widths are at size 1 unless a size is given.</summary>
 sealed class TextBlock

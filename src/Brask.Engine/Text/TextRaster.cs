@@ -1,6 +1,9 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Rendering;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Text;
 
 /// <summary>A text block as pixels, made anew only when the text, its colour or the screen's scale changes.</summary>
 sealed class TextRaster

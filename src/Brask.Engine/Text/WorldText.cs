@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Text;
 
 /// <summary>A text in the world, centred on its object. A hundred units of its style's size are one world unit.</summary>
 public sealed class WorldText : SortedRenderer

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Time;
 
 /// <summary>Frame time, game time and the wall clock, all of which come from the host.</summary>
 public static class Clock

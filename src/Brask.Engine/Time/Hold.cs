@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Time;
 
 /// <summary>A switch that stays on while anyone holds it. Each holder lets go for itself alone.</summary>
 public sealed class Hold

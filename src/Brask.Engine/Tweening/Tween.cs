@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Waiting;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Tweening;
 
 /// <summary>Which time a tween counts.</summary>
 public enum TweenClock { Game, Unscaled, FixedStep }

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Brask.Engine.Loading;
+
+/// <summary>The files of one kind under the asset root, by address. Addresses are case-sensitive on every system.</summary>
+sealed class AssetFolder
+{
+    static readonly ConcurrentDictionary<(string Root, string Name, string Extension), AssetFolder> folders = [];
+    static readonly JsonDocumentOptions lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    readonly SortedDictionary<string, string> paths = new(StringComparer.Ordinal);
+    readonly Dictionary<string, JsonElement> documents = [];
+
+    AssetFolder(string folder, string extension)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (string path in Directory.EnumerateFiles(folder, $"*{extension}", SearchOption.AllDirectories))
+            paths[Path.GetRelativePath(folder, path)[..^extension.Length].Replace('\\', '/')] = path;
+    }
+
+    public static AssetFolder Art => Of("art", ".svg");
+
+    public static AssetFolder Motions => Of("art", ".json");
+
+    public static AssetFolder Data => Of("data", ".json");
+
+    public static AssetFolder Text => Of("text", ".json");
+
+    public IEnumerable<string> Addresses => paths.Keys;
+
+    public bool Has(string address) => paths.ContainsKey(address);
+
+    public string PathOf(string address) =>
+        paths.GetValueOrDefault(address) ?? throw new AssetException($"There is no asset at '{address}'.");
+
+    public JsonElement Json(string address)
+    {
+        if (documents.TryGetValue(address, out var known))
+            return known;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(PathOf(address)), lenient);
+            return documents[address] = document.RootElement.Clone();
+        }
+        catch (JsonException fault)
+        {
+            throw new AssetException($"{PathOf(address)}, line {fault.LineNumber + 1}: {fault.Message}");
+        }
+    }
+
+    static AssetFolder Of(string name, string extension) =>
+        folders.GetOrAdd(
+            (Assets.Root, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
+}
