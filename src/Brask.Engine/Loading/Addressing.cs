@@ -1,3 +1,5 @@
+using Brask.Engine.Objects;
+
 namespace Brask.Engine.Loading;
 
 /// <summary>

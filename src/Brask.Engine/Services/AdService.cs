@@ -22,7 +22,7 @@ public interface IAdService
     void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> done);
 
     /// <param name="size">In pixels of the canvas.</param>
-    /// <param name="position">One of <see cref="Align"/>.</param>
+    /// <param name="position">One of the points that <c>Align</c> names.</param>
     IBannerAd CreateBanner(string unitId, Vector2 size, Vector2 position);
 }
 
