@@ -13,6 +13,7 @@ sealed unsafe class FrameLoop : IDisposable
     readonly Painter painter = new(live: true);
     readonly Action<SKCanvas, SKRect> draw;
     readonly PosixSignalRegistration[] signals;
+    readonly StillFrame? still = StillFrame.FromEnvironment();
     long lastFrame = Stopwatch.GetTimestamp();
     bool minimised;
     bool closed;
@@ -30,10 +31,13 @@ sealed unsafe class FrameLoop : IDisposable
         while (true)
         {
             SDL_Event next;
-            while (!closed && (minimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            bool waiting = minimised || still is { Held: true };
+            while (!closed && (waiting ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
                 Handle(next);
             if (closed)
                 return;
+            if (still is { Held: true })
+                continue;
 
             Frame();
             betweenFrames();
@@ -47,7 +51,9 @@ sealed unsafe class FrameLoop : IDisposable
         App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         window.VerticalSync = App.VerticalSync;
+        still?.BeforePresent(window);
         window.Present(draw);
+        still?.AfterPresent();
     }
 
     public void Dispose()

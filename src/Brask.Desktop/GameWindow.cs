@@ -86,9 +86,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (canvas.Begin(PixelSize) is not { } target)
             return;
-        target.Clear(new SKColor(0x14, 0x0C, 0x0A));
-        draw(target, GameArea);
+        Fill(target, draw);
         canvas.Present();
+    }
+
+    /// <summary>What <see cref="Present"/> would show, drawn in memory instead.</summary>
+    public SKBitmap DrawInMemory(Action<SKCanvas, SKRect> draw)
+    {
+        var size = PixelSize;
+        var pixels = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var target = new SKCanvas(pixels);
+        Fill(target, draw);
+        return pixels;
     }
 
     /// <summary>From the window's coordinates to the game's screen.</summary>
@@ -118,5 +127,11 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    void Fill(SKCanvas target, Action<SKCanvas, SKRect> draw)
+    {
+        target.Clear(new SKColor(0x14, 0x0C, 0x0A));
+        draw(target, GameArea);
     }
 }
