@@ -93,8 +93,8 @@ sealed unsafe class FrameLoop : IDisposable
                 SetMinimised(false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.button == SDL_BUTTON_LEFT:
-                Pointer.Report(e.button.down ? PointerAction.Down : PointerAction.Up, window.ToScreen(e.button.x, e.button.y));
+                when FingerOf(e.button) is { } action:
+                Pointer.Report(action, window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Report(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y));
@@ -104,6 +104,12 @@ sealed unsafe class FrameLoop : IDisposable
                 break;
         }
     }
+
+    /// <summary>
+    /// The left button is the finger, and the others do nothing: a press of one and a release of another make no tap.
+    /// </summary>
+    internal static PointerAction? FingerOf(in SDL_MouseButtonEvent e) =>
+        e.button == SDL_BUTTON_LEFT ? (e.down ? PointerAction.Down : PointerAction.Up) : null;
 
     void SetMinimised(bool value)
     {

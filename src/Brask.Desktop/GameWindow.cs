@@ -7,6 +7,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfScreen = 0.9f;
     const int IconSize = 128;
+    const string NoDisplay = "Brask needs a display, and found none.";
 
     readonly SDL_Window* window;
     readonly IWindowCanvas canvas;
@@ -21,8 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Wayland cannot work without this folder, and complains on the console when it is tried.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Brask needs a display, and found none.");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException(HasDisplay ? $"Brask could not start SDL: {SDL_GetError()}" : NoDisplay);
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException(NoDisplay);
 
         SDL_Rect usable;
         int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.h, usable.w * 16 / 9) : 1080;
@@ -51,6 +54,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public string RendererName => canvas.Name;
+
+    /// <summary>Only Linux may run without a display, and says so in its environment.</summary>
+    static bool HasDisplay => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 
     public (int Numerator, int Denominator) RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode

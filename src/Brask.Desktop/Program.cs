@@ -11,10 +11,10 @@ try
 
     int seed = line.Number("--seed") ?? Environment.TickCount;
     string path = line.Text("--data-dir") ?? Machine.DataFolder;
-    if (path.Length == 0)
-        throw new UsageException("--data-dir takes a folder.");
+    if (path.Length == 0 || (Path.Exists(path) && !Directory.Exists(path)))
+        throw new UsageException($"--data-dir takes a folder, and '{path}' is none.");
 
-    using var folder = DataFolder.Claim(path) ?? throw new LaunchException($"Brask is already running on {path}.");
+    using var folder = Claim(path);
     Launcher.Run(folder, seed, scene is null ? null : $"Scenes/{scene}");
     return 0;
 }
@@ -27,4 +27,17 @@ catch (LaunchException fault)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;
+}
+
+// A folder that cannot be locked could let a second copy save over the first, so no copy plays on it.
+static DataFolder Claim(string path)
+{
+    try
+    {
+        return DataFolder.Claim(path) ?? throw new LaunchException($"Brask is already running on {path}.");
+    }
+    catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+    {
+        throw new LaunchException($"Brask cannot hold its data folder {path}: {fault.Message}");
+    }
 }

@@ -21,8 +21,8 @@ static class DuelGame
             {
                 reward = Reward("Duel"),
                 vfx_minigame = vfx,
-                // Four taps a second just win, and five win in good time.
-                click_power = 0.032f,
+                // Three taps a second win in some six seconds; at two and a half the bar never reaches the top.
+                click_power = 0.05f,
                 center = plank.Transform,
                 bullet = bar.Transform,
                 sprite_slider = bar,

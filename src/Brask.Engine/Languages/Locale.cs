@@ -33,9 +33,23 @@ public sealed class Locale
     {
         Dictionary<string, string> entries = [];
         foreach (string file in Files($"{Code}/{table}/"))
-            foreach (var entry in AssetFolder.Text.Json(file).EnumerateObject())
+            foreach (var entry in EntriesOf(file))
                 if (entry.Value.ValueKind != JsonValueKind.String || !entries.TryAdd(entry.Name, entry.Value.GetString()!))
-                    Log.Error($"{AssetFolder.Text.PathOf(file)}, at '{entry.Name}': the entry is no text, or its key is taken.");
+                    Log.Error($"{AssetFolder.Text.NameOf(file)}, at '{entry.Name}': the entry is no text, or its key is taken.");
         return entries;
+    }
+
+    /// <summary>A file that is no JSON is one error line, and the table goes on without it.</summary>
+    static IEnumerable<JsonProperty> EntriesOf(string file)
+    {
+        try
+        {
+            return AssetFolder.Text.Json(file).EnumerateObject();
+        }
+        catch (AssetException fault)
+        {
+            Log.Error(fault.Message);
+            return [];
+        }
     }
 }

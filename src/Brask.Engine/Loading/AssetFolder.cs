@@ -12,9 +12,13 @@ sealed class AssetFolder
 
     readonly SortedDictionary<string, string> paths = new(StringComparer.Ordinal);
     readonly Dictionary<string, JsonElement> documents = [];
+    readonly Dictionary<string, AssetException> broken = [];
+    readonly string kind;
+    readonly string extension;
 
-    AssetFolder(string folder, string extension)
+    AssetFolder(string folder, string kind, string extension)
     {
+        (this.kind, this.extension) = (kind, extension);
         if (!Directory.Exists(folder))
             return;
         foreach (string path in Directory.EnumerateFiles(folder, $"*{extension}", SearchOption.AllDirectories))
@@ -36,23 +40,33 @@ sealed class AssetFolder
     public string PathOf(string address) =>
         paths.GetValueOrDefault(address) ?? throw new AssetException($"There is no asset at '{address}'.");
 
+    /// <summary>The file as it stands in the game's sources, for messages.</summary>
+    public string NameOf(string address) => $"assets/{kind}/{address}{extension}";
+
+    /// <exception cref="AssetException">The file is no JSON; it says so the same way each time it is asked for.</exception>
     public JsonElement Json(string address)
     {
         if (documents.TryGetValue(address, out var known))
             return known;
+        if (broken.TryGetValue(address, out var fault))
+            throw fault;
 
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(PathOf(address)), lenient);
             return documents[address] = document.RootElement.Clone();
         }
-        catch (JsonException fault)
+        catch (JsonException error)
         {
-            throw new AssetException($"{PathOf(address)}, line {fault.LineNumber + 1}: {fault.Message}");
+            // The parser's own message counts lines from 0 and says where once more.
+            string problem = error.Message.Split(" LineNumber:")[0].Split(" Path:")[0];
+            throw broken[address] = new(
+                $"{NameOf(address)}, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}: {problem}");
         }
     }
 
     static AssetFolder Of(string name, string extension) =>
         folders.GetOrAdd(
-            (Assets.Root, name, extension), static key => new(Path.Combine(key.Root, key.Name), key.Extension));
+            (Assets.Root, name, extension),
+            static key => new(Path.Combine(key.Root, key.Name), key.Name, key.Extension));
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brask.Engine.Diagnostics;
 using Brask.Engine.Objects;
 
 namespace Brask.Engine.Loading;
@@ -43,6 +44,9 @@ public static class Assets
 
     static Dictionary<Type, Func<string, object>> Kinds => field ??= [];
 
+    /// <summary>The faults that warming up has reported.</summary>
+    static HashSet<string> Told => field ??= [];
+
     /// <summary>Asking for a component class gives that component of the template's root.</summary>
     /// <exception cref="AssetException">The asset is missing, broken or of another kind.</exception>
     public static T Load<T>(string address) where T : class => (T)Load(address, typeof(T));
@@ -77,17 +81,18 @@ public static class Assets
 
     /// <summary>Builds what code declares at an address afresh, without bringing it to life.</summary>
     public static object Build(string address) => Builders.TryGetValue(Shorten(address), out var build)
-        ? build()
+        ? BuiltBy(Shorten(address), build)
         : throw new AssetException($"There is no asset at '{address}'.");
 
     /// <summary>
     /// One small job for each asset: load it, or build and copy it once and throw that away. Doing them ahead of time takes
     /// the cost of reading, reflection and compiling out of the frame that first needs the asset.
     /// </summary>
+    /// A broken asset is one error line, and the rest go on.
     public static IEnumerable<Action> WarmUps() =>
     [
-        .. DataAddresses.Select<string, Action>(address => () => Load<DataAsset>(address)),
-        .. BuiltAddresses.Select<string, Action>(address => () => WarmUp(address)),
+        .. DataAddresses.Select<string, Action>(address => () => Reported(() => Load<DataAsset>(address))),
+        .. BuiltAddresses.Select<string, Action>(address => () => Reported(() => WarmUp(address))),
     ];
 
     internal static Scene BuildScene(string address) =>
@@ -117,13 +122,43 @@ public static class Assets
             Copier.Copy(template);
     }
 
+    static void Reported(Action warmUp)
+    {
+        try
+        {
+            warmUp();
+        }
+        catch (AssetException fault)
+            when (Told.Any(told => fault.Message.EndsWith(told, StringComparison.Ordinal)) || !Told.Add(fault.Message))
+        {
+            // A template that holds a broken asset says what the asset said, and only the asset says it.
+        }
+        catch (AssetException fault)
+        {
+            Log.Error(fault.Message);
+        }
+    }
+
+    /// <summary>A missing asset that code asks for while it builds names the template or scene that was being built.</summary>
+    static object BuiltBy(string address, Func<object> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (AssetException fault)
+        {
+            throw new AssetException($"{address}: {fault.Message}");
+        }
+    }
+
     static SceneObject? TemplateOf(object asset) => asset as SceneObject ?? (asset as Component)?.SceneObject;
 
     static object LoadFirst(string address)
     {
         if (Builders.TryGetValue(address, out var build))
         {
-            object built = Loaded[address] = build();
+            object built = Loaded[address] = BuiltBy(address, build);
             if (built is DataAsset { Name: "" } unnamed)
                 unnamed.Name = address[(address.LastIndexOf('/') + 1)..];
             return built;

@@ -11,11 +11,15 @@ static class DataFiles
 {
     const string EntriesMember = "$entries";
 
+    /// <summary>A file that is no JSON counts as one address, whose loading says what is wrong with it.</summary>
     public static IEnumerable<string> Addresses => AssetFolder.Data.Addresses.SelectMany(file =>
-        Entries(file) is { } entries ? entries.EnumerateObject().Select(entry => $"{file}/{entry.Name}") : [file]);
+        IsBroken(file) ? [file]
+        : Entries(file) is { } entries ? entries.EnumerateObject().Select(entry => $"{file}/{entry.Name}")
+        : [file]);
 
     /// <summary>A file that names no type is plain text to the engine.</summary>
-    public static bool IsTyped(string address) => Find(address) is var (_, _, typed) && Names(typed);
+    public static bool IsTyped(string address) =>
+        (AssetFolder.Data.Has(address) && IsBroken(address)) || (Find(address) is var (_, _, typed) && Names(typed));
 
     public static bool Has(string address) => Find(address) is not null;
 
@@ -25,7 +29,7 @@ static class DataFiles
     public static DataAsset Read(string address, Action<DataAsset> created)
     {
         var (file, json, typed) = Find(address) ?? throw new AssetException($"There is no asset at '{address}'.");
-        var reader = new DataReader(AssetFolder.Data.PathOf(file));
+        var reader = new DataReader(AssetFolder.Data.NameOf(file));
         string name = address[(address.LastIndexOf('/') + 1)..];
         if (json.ValueKind != JsonValueKind.Object)
             throw reader.Fault(name, "an object is expected");
@@ -48,6 +52,19 @@ static class DataFiles
         return data.Has(sheet) && Entries(sheet) is { } entries && entries.TryGetProperty(address[(slash + 1)..], out var entry)
             ? (sheet, entry, Names(entry) ? entry : data.Json(sheet))
             : null;
+    }
+
+    static bool IsBroken(string file)
+    {
+        try
+        {
+            AssetFolder.Data.Json(file);
+            return false;
+        }
+        catch (AssetException)
+        {
+            return true;
+        }
     }
 
     static bool Names(JsonElement json) =>

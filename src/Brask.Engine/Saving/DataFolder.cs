@@ -5,9 +5,11 @@ namespace Brask.Engine.Saving;
 /// <summary>The folder that holds a player's save and logs, claimed by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly FileStream? claim;
+    const string LockName = "running.lock";
 
-    DataFolder(string path, FileStream? claim)
+    readonly IDisposable claim;
+
+    DataFolder(string path, IDisposable claim)
     {
         this.claim = claim;
         Settings = new(path);
@@ -21,25 +23,32 @@ public sealed class DataFolder : IDisposable
 
     public CappedFile Analytics { get; }
 
-    /// <summary>Null when another running game has the folder.</summary>
+    /// <summary>
+    /// Null when another running game has the folder. The claim ends with the process that holds it, however that ends.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made or locked, so that it is not safe to play on it.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public static DataFolder? Claim(string path)
     {
-        string lockFile = Path.Combine(path, "running.lock");
+        Directory.CreateDirectory(path);
+        if (!OperatingSystem.IsWindows())
+            return Posix.LockFolder(path) is { } locked ? new(path, locked) : null;
+
+        // Windows keeps other processes out of a file that is open without sharing.
         try
         {
-            Directory.CreateDirectory(path);
-            return new(path, new(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var claim = new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new(path, claim);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (IOException) when (File.Exists(Path.Combine(path, LockName)))
         {
-            // A folder that cannot be written is no reason not to play; the first save will report it.
-            return fault is IOException && File.Exists(lockFile) ? null : new(path, null);
+            return null;
         }
     }
 
     public void Dispose()
     {
         Settings.Dispose();
-        claim?.Dispose();
+        claim.Dispose();
     }
 }

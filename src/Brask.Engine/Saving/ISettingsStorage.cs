@@ -5,6 +5,9 @@ public interface ISettingsStorage
 {
     IReadOnlyDictionary<string, object> Load();
 
-    /// <summary>Takes over one whole frame's state, and returns without waiting for the disk.</summary>
-    void Save(IReadOnlyDictionary<string, object> values);
+    /// <summary>
+    /// Takes over the values that one frame changed, to be stored together over what is stored, and returns without
+    /// waiting for the disk.
+    /// </summary>
+    void Save(IReadOnlyDictionary<string, object> changes);
 }

@@ -8,7 +8,8 @@ namespace Brask.Engine.Saving;
 /// </summary>
 public static class Settings
 {
-    static bool changed;
+    /// <summary>What this frame changed, which is all that saving it costs the frame.</summary>
+    static Dictionary<string, object>? changes;
 
     public static IReadOnlyDictionary<string, object> All => Values;
 
@@ -25,7 +26,7 @@ public static class Settings
 
     /// <summary>An amount of something: a stored value below 0 or above the most counts as that limit.</summary>
     public static int GetCount(string key, int fallback = 0, int most = int.MaxValue) =>
-        Math.Clamp(GetInt(key, fallback), 0, most);
+        (int)Math.Clamp(Values.GetValueOrDefault(key) as long? ?? fallback, 0, most);
 
     public static long GetLong(string key, long fallback = 0) => Values.GetValueOrDefault(key) as long? ?? fallback;
 
@@ -62,14 +63,16 @@ public static class Settings
 
     internal static void SaveChanges()
     {
-        if (changed)
-            Storage.Save(new Dictionary<string, object>(Values));
-        changed = false;
+        if (changes is null)
+            return;
+        Storage.Save(changes);
+        changes = null;
     }
 
     static void Set(string key, object value)
     {
-        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        if (!value.Equals(Values.GetValueOrDefault(key)))
+            (changes ??= [])[key] = value;
         Values[key] = value;
     }
 }

@@ -3,38 +3,55 @@ using Brask.Engine.Diagnostics;
 namespace Brask.Engine.Saving;
 
 /// <summary>
-/// The settings on disk. A background thread writes a temporary file, flushes it and replaces the real one in one step,
-/// so that whenever the game is killed the file holds the state of some whole frame.
+/// The settings on disk. A background thread keeps its own copy of them, brings in each frame's changes whole, writes a
+/// temporary file, flushes it and replaces the real one in one step, so that whenever the game is killed the file holds
+/// the state of some whole frame. The frame only hands over what it changed, however large the save is.
 /// </summary>
 public sealed class SettingsFile : ISettingsStorage, IDisposable
 {
     public const string FileName = "settings.json";
 
+    readonly string folder;
     readonly string path;
     readonly TimeSpan retryInterval;
     readonly Thread writer;
     readonly AutoResetEvent wake = new(false);
-    IReadOnlyDictionary<string, object>? unsaved;
+    readonly Lock handing = new();
+    Dictionary<string, object> unsaved = [];
+    Dictionary<string, object>? written;
     volatile bool closing;
     volatile bool readOnly;
     bool failing;
+    bool copyFailing;
 
     public SettingsFile(string folder, TimeSpan? retryInterval = null)
     {
-        (path, this.retryInterval) = (Path.Combine(folder, FileName), retryInterval ?? TimeSpan.FromSeconds(3));
+        (this.folder, path) = (folder, Path.Combine(folder, FileName));
+        this.retryInterval = retryInterval ?? TimeSpan.FromSeconds(3);
         writer = new(WriteUntilClosed) { IsBackground = true, Name = "Saving" };
         writer.Start();
     }
 
     string LastGoodPath => $"{path}.bak";
 
-    public IReadOnlyDictionary<string, object> Load() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = ReadAll();
+        lock (handing)
+            written = new(values);
+        return values;
+    }
 
-    public void Save(IReadOnlyDictionary<string, object> values)
+    public void Save(IReadOnlyDictionary<string, object> changes)
     {
         if (readOnly)
             return;
-        Volatile.Write(ref unsaved, values);
+        lock (handing)
+        {
+            foreach (var (key, value) in changes)
+                unsaved[key] = value;
+        }
+
         wake.Set();
     }
 
@@ -67,6 +84,10 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     {
         if (!Path.Exists(file))
             return null;
+
+        // Anything but a plain file would hold up the launch or never end, as a pipe does.
+        if (!OperatingSystem.IsWindows() && !Posix.IsSeekableFile(file))
+            throw new IOException($"{file} is no plain file.");
         if (SettingsFormat.Read(File.ReadAllBytes(file)) is { } values)
             return values;
 
@@ -80,22 +101,34 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
     void WriteUntilClosed()
     {
-        for (bool last = false; !last;)
+        for (bool last = false, due = false; !last;)
         {
-            wake.WaitOne(failing ? retryInterval : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(due ? retryInterval : Timeout.InfiniteTimeSpan);
             last = closing;
-            if (Interlocked.Exchange(ref unsaved, null) is { } values && !TryWrite(values))
-                Interlocked.CompareExchange(ref unsaved, values, null);
+            Dictionary<string, object> changes, values;
+            lock (handing)
+            {
+                changes = unsaved;
+                unsaved = [];
+                values = written ??= ReadAll();
+            }
+
+            foreach (var (key, value) in changes)
+                values[key] = value;
+            due = (due || changes.Count > 0) && !TryWrite(values);
         }
     }
 
-    bool TryWrite(IReadOnlyDictionary<string, object> values)
+    Dictionary<string, object> ReadAll() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
+
+    bool TryWrite(Dictionary<string, object> values)
     {
+        byte[] bytes = SettingsFormat.Write(values);
         try
         {
-            byte[] bytes = SettingsFormat.Write(values);
             Replace(path, bytes);
-            Replace(LastGoodPath, bytes);
+            if (failing)
+                Log.Info("The game is saved again.");
             failing = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -103,9 +136,24 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
             if (!failing)
                 Log.Error($"The game could not be saved, and will keep trying: {fault.Message}");
             failing = true;
+            return false;
         }
 
-        return !failing;
+        // The save is whole without its copy, so a copy that cannot be kept is only worth a word.
+        try
+        {
+            Replace(LastGoodPath, bytes);
+            copyFailing = false;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (!copyFailing)
+                Log.Warning($"The last good copy of the save could not be kept: {fault.Message}");
+            copyFailing = true;
+        }
+
+        FlushFolder();
+        return true;
     }
 
     void Replace(string file, byte[] bytes)
@@ -118,5 +166,19 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         }
 
         File.Move(temporary, file, overwrite: true);
+    }
+
+    /// <summary>Makes the renames durable. Windows has no way to do it, and some file systems refuse.</summary>
+    void FlushFolder()
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                Posix.FlushFolder(folder);
+        }
+        catch (IOException)
+        {
+            // The file is written and renamed; only a power cut could still undo that.
+        }
     }
 }

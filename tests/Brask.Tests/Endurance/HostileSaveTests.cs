@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brask.Content;
@@ -56,12 +57,30 @@ public sealed class HostileSaveTests : IDisposable
     [InlineData(300)]
     public void A_clock_that_is_years_out_takes_nothing_and_does_not_stop_the_energy(int years)
     {
-        var clock = new ManualClock();
-        clock.Now = clock.Now.AddYears(years);
+        var clock = new WallClock(WallClock.Noon.AddYears(years));
         var save = SoundSave();
         save["Energy"] = 0;
 
         Survive(save, clock);
+    }
+
+    // The first and last minutes of the calendar, and the earliest time of a 32-bit clock.
+    [Theory]
+    [InlineData("9999-12-31T23:00:00Z", 20)]
+    [InlineData("9999-12-31T23:57:00Z", 0.5)]
+    [InlineData("0001-01-01T00:00:00Z", 20)]
+    [InlineData("1901-12-13T20:45:52Z", 20)]
+    public void No_time_that_the_clock_can_give_stops_the_game(string now, double minutesAway)
+    {
+        var clock = new WallClock(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial.With("Energy", 0), Clock = clock });
+
+        new Bot(game).ReachHome();
+        for (int i = 0; i < 2; i++)
+        {
+            game.Minimise(TimeSpan.FromMinutes(minutesAway));
+            game.Run(3);
+        }
     }
 
     static bool IsFighting => EnemyManager.Instance is { enemies_alive.Count: > 0 };
@@ -69,7 +88,7 @@ public sealed class HostileSaveTests : IDisposable
     /// <summary>Every key that the game stores, each with a value that it could have.</summary>
     static JsonObject SoundSave()
     {
-        var now = new ManualClock().Now;
+        var now = WallClock.Noon;
         JsonObject save = new()
         {
             [TutorialKey] = 5,
@@ -110,7 +129,7 @@ public sealed class HostileSaveTests : IDisposable
     /// <summary>Whether the clock may change a sound value as the game starts.</summary>
     static bool IsRenewed(string key) => key.Split('_')[0] is "Energy" or "Energy Refill" or "last" or "number" or "chest";
 
-    void Survive(JsonObject save, ManualClock clock)
+    void Survive(JsonObject save, WallClock clock)
     {
         using var file = new SettingsFile(files.With(SettingsFile.FileName, $"{save}").Path);
         using var game = new Session(new() { Save = file, Clock = clock, FramesPerSecond = 20 });

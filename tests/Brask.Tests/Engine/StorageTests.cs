@@ -56,6 +56,7 @@ public sealed class StorageTests() : EngineTest(
     [InlineData("Dangling", "Dangling.json, at Dangling.Held: There is no asset at 'Holds/Aft'")]
     [InlineData("Torn", "Torn.json, line 3")]
     [InlineData("Holds/Spare/2", "no asset at 'Holds/Spare/2'")]
+    [InlineData("Holds/Rigged", "Holds/Rigged: There is no asset at 'Sails/torn'")]
     public void A_broken_data_file_is_named_with_the_place(string address, string message) =>
         Assert.Contains(message, Assets.LoadAsync<Hold>(address).Failure?.Message);
 
@@ -92,6 +93,9 @@ public sealed class StorageTests() : EngineTest(
     {
         public int Litres;
     }
+
+    [Address("Root/Holds/Rigged")]
+    static Hold Rigged() => new() { Cargo = [new Barrel { Litres = Assets.Load<Sprite>("Sails/torn").Name.Length }] };
 
     public sealed class Hold : DataAsset, ICargo
     {

@@ -1,5 +1,7 @@
 using Brask.Content;
+using Brask.Runtime.UI;
 using Brask.Tools;
+using static Brask.Tests.Home.Harbour;
 
 namespace Brask.Tests.Tools;
 
@@ -51,6 +53,34 @@ public sealed class CheckTests : IDisposable
         string problems = string.Join('\n', Check());
 
         Assert.All(faults, fault => Assert.Contains(fault.Problem, problems));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_JSON_is_one_line_and_the_game_plays_on_without_it()
+    {
+        Spoil("data/Shop/EventPack.json", "\"datas\": [", "\"datas\" [");
+        Spoil("data/Levels/Zones Reward/5.json", "\"value\": 9500 }", "\"value\": 9500 ]");
+        string[] broken =
+        [
+            "assets/data/Levels/Zones Reward/5.json, line 4, column 54: ']' is invalid without a matching open.",
+            "assets/data/Shop/EventPack.json, line 3, column 11: '[' is invalid after a property name. Expected a ':'.",
+        ];
+
+        var problems = Check();
+        Assert.All(broken, line => Assert.Single(problems, problem => problem.StartsWith(line, StringComparison.Ordinal)));
+        Assert.All(problems, problem => Assert.DoesNotContain('\n', problem));
+
+        var options = new LaunchOptions { Save = MemorySave.AfterTutorial };
+        using var game = new Session(options with { Game = options.Game with { AssetRoot = assets.Path } });
+        Array.ForEach(broken, game.ExpectError);
+        foreach (var warmUp in Assets.WarmUps())
+            warmUp();
+        Assert.Equal(broken, game.Log.Where(entry => entry.IsFault).Select(entry => entry.Message).Order());
+        new Bot(game).ReachHome();
+        game.Press("Tab Bar/Shop");
+        game.Run(2);
+        Assert.NotNull(Looking.First<UIP_Shop>());
+        Assert.Equal(broken.Length, game.Log.Count(entry => entry.IsFault));
     }
 
     void Spoil(string file, string text, string spoilt)

@@ -11,7 +11,7 @@ namespace Brask.Harness;
 /// </summary>
 public sealed class Quartermaster(Session game)
 {
-    /// <summary>How much stronger a newcomer has to be to take the place of an ally whose levels have been paid for.</summary>
+    /// <summary>How much stronger a new ally has to be to take the place of an ally whose levels have been paid for.</summary>
     const float Loyalty = 1.2f;
 
     /// <summary>The rating flatters shields: a deck full of them sinks nothing.</summary>
@@ -19,17 +19,15 @@ public sealed class Quartermaster(Session game)
 
     readonly PropertyCalculator ratings = AllyCards.Calculator();
 
-    static IEnumerable<AllyWritable> Owned =>
-        Enumerable.Range(0, DB_Allies.Instance.count).Select(AllyWritable.Get).Where(ally => !ally.locked);
+    static IEnumerable<AllyWritable> Owned => TeamPage.Owned;
 
-    static IEnumerable<AllyWritable> Aboard => Configuration.Team.Keys.Select(TeamOutGame.Instance.Ally).OfType<AllyWritable>();
+    static IEnumerable<AllyWritable> Aboard => TeamPage.Aboard;
 
     public void Refit()
     {
-        game.Tap("Tab Bar/Ship");
-        game.Run(1);
+        game.OpenTeamPage();
         foreach (var ally in Owned.Where(CanEvolve))
-            Visit(ally, popup =>
+            game.Visit(ally, popup =>
             {
                 while (CanEvolve(ally))
                     game.Tap(popup.m_evolve);
@@ -38,12 +36,7 @@ public sealed class Quartermaster(Session game)
         foreach (var ally in Owned.Except(Aboard).OrderByDescending(Promise))
             OfferBerth(ally);
 
-        foreach (var (ally, level) in PlanLevels().Where(goal => goal.Value > goal.Key.level))
-            Visit(ally, popup =>
-            {
-                while (ally.level < level)
-                    game.Tap(popup.m_level_up);
-            });
+        game.BuyLevels(PlanLevels());
     }
 
     static bool CanEvolve(AllyWritable ally) => !ally.rank_name.IsMax() && ally.card >= ally.rank_name.GetRank().card_value;
@@ -66,45 +59,10 @@ public sealed class Quartermaster(Session game)
 
         // Where there is a choice of slots, the game fills an empty one first.
         if (weakest is not null && slots.Count > 1)
-            Leave(Open(weakest).m_un_equip);
-        Leave(Open(ally).m_equip);
+            game.Leave(game.Open(weakest).m_un_equip);
+        game.Leave(game.Open(ally).m_equip);
     }
 
-    Dictionary<AllyWritable, int> PlanLevels()
-    {
-        var levels = Aboard.ToDictionary(ally => ally, ally => ally.level);
-        int coins = Wallet.Coins;
-        while (levels.Keys.Where(CanRise).MaxBy(ally => Promise(ally) / Price(ally)) is { } best)
-        {
-            coins -= Price(best);
-            levels[best]++;
-        }
-        return levels;
-
-        int Price(AllyWritable ally) => UpgradeCost.Instance[levels[ally]];
-        bool CanRise(AllyWritable ally) => levels[ally] < ally.rank_name.GetRank().max_level && Price(ally) <= coins;
-    }
-
-    void Visit(AllyWritable ally, Action<UIP_Ally> business)
-    {
-        var popup = Open(ally);
-        business(popup);
-        Leave(popup.SceneObject.Part("Close").UiRect);
-    }
-
-    UIP_Ally Open(AllyWritable ally)
-    {
-        game.Tap(Looking.Active<TabInventory>().First(tab => tab.alliances.Contains(ally.GetAllyType())));
-        var cell = Looking.Active<UIE_BaseEquipment_AllyDisplay>().First(cell => cell.ally == ally);
-        if (cell is UIE_Inventory_AllyDisplay)
-            game.ScrollTo(cell.SceneObject);
-        game.Tap(cell);
-        return Looking.First<UIP_Ally>()!;
-    }
-
-    void Leave(Component button)
-    {
-        game.Tap(button);
-        game.Until(() => !button.SceneObject.IsActive);
-    }
+    Dictionary<AllyWritable, int> PlanLevels() =>
+        TeamPage.PlanLevels((ally, level) => Promise(ally) / UpgradeCost.Instance[level]);
 }

@@ -5,8 +5,11 @@ using GameRuntime.Economy;
 
 namespace Brask.Harness;
 
-/// <summary>The bot in the shop: on each visit it watches one ad for every chest, and spends all its keys and gems.</summary>
-public sealed class Shopper(Session game)
+/// <summary>
+/// The bot in the shop: on each visit it watches one ad for every chest, and spends all its keys and gems. A frugal one only
+/// turns the keys that it holds.
+/// </summary>
+public sealed class Shopper(Session game, bool frugal = false)
 {
     public void OpenChests()
     {
@@ -17,13 +20,15 @@ public sealed class Shopper(Session game)
         var chests = Looking.First<ChestSectionUI>()!.chest_pack_items;
         foreach (var (i, chest) in chests.Index())
         {
-            if (DailyAds.Left(ChestSectionUI.AdKeys[i]) > 0)
+            if (!frugal && DailyAds.Left(ChestSectionUI.AdKeys[i]) > 0)
                 Draw(chest.button_ads.button, afterAd: true);
             UseKeys(chest.treasure, chest.button_key_gem);
         }
 
         var offer = Looking.First<EventPackItem>()!;
         UseKeys(offer.eventPack.datas[0].treasure, offer.buttonKeyGem);
+        if (frugal)
+            return;
 
         // The deck has the most slots to fill, so its chest comes first.
         var deck = chests[0];

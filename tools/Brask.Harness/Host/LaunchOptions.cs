@@ -14,7 +14,7 @@ public sealed record LaunchOptions
 
     public ISettingsStorage Save { get; init; } = new MemorySave();
 
-    public ManualClock Clock { get; init; } = new();
+    public WallClock Clock { get; init; } = new();
 
     /// <summary>The address of a scene to open in place of the first one.</summary>
     public string? Scene { get; init; }

@@ -3,7 +3,7 @@ namespace Brask.Harness;
 /// <summary>A save that lives in memory. It goes through the real file format when it is loaded.</summary>
 public sealed class MemorySave : ISettingsStorage
 {
-    Dictionary<string, object> values = [];
+    readonly Dictionary<string, object> values = [];
 
     /// <summary>A player who has the tutorial behind them.</summary>
     public static MemorySave AfterTutorial => new() { ["beginner_step"] = 5 };
@@ -27,5 +27,9 @@ public sealed class MemorySave : ISettingsStorage
 
     public IReadOnlyDictionary<string, object> Load() => SettingsFormat.Read(SettingsFormat.Write(values))!;
 
-    public void Save(IReadOnlyDictionary<string, object> saved) => values = new(saved);
+    public void Save(IReadOnlyDictionary<string, object> changes)
+    {
+        foreach (var (key, value) in changes)
+            values[key] = value;
+    }
 }

@@ -55,7 +55,7 @@ public sealed class Session : IDisposable
     /// <summary>Kills the game and starts it again on the same save, after some time away.</summary>
     public void Relaunch(TimeSpan away = default, int? seed = null)
     {
-        Options.Clock.Now += away;
+        Options.Clock.Move(away);
         Launch(seed ?? Options.Seed);
     }
 
@@ -63,7 +63,7 @@ public sealed class Session : IDisposable
     public void Minimise(TimeSpan away = default)
     {
         App.SetForeground(false);
-        Options.Clock.Now += away;
+        Options.Clock.Move(away);
         App.SetForeground(true);
     }
 
@@ -86,7 +86,7 @@ public sealed class Session : IDisposable
         float seconds = 1 / Options.FramesPerSecond;
         for (int i = 0; i < frames; i++)
         {
-            Options.Clock.Now += TimeSpan.FromSeconds(seconds);
+            Options.Clock.Advance(TimeSpan.FromSeconds(seconds));
             Seconds += seconds;
             Stepping?.Invoke();
             App.Step(seconds);

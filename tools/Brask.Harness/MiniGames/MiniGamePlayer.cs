@@ -8,7 +8,11 @@ namespace Brask.Harness;
 /// <summary>Plays whichever mini-game is on, by taps alone and no faster than a person can.</summary>
 public sealed class MiniGamePlayer
 {
-    public const float TapsPerSecond = 5;
+    /// <summary>The quickest rhythm that it taps to.</summary>
+    public float TapsPerSecond { get; init; } = 5;
+
+    /// <summary>Asked once a game whether to play it; the games that it does not play it leaves alone. Without it, all.</summary>
+    public Func<bool>? Mood { get; init; }
 
     /// <summary>How long it takes to see a figure and bring the finger there.</summary>
     const float ReactionSeconds = 0.4f;
@@ -16,6 +20,8 @@ public sealed class MiniGamePlayer
     double nextTap;
     double lookingSince;
     JerryInTheHole? watched;
+    AMiniGame? seen;
+    bool keen;
 
     /// <summary>The game that is being played, or null.</summary>
     public static AMiniGame? Current =>
@@ -26,7 +32,9 @@ public sealed class MiniGamePlayer
     /// <summary>Call it once a frame. Its tap, if any, arrives with the next one.</summary>
     public void Play()
     {
-        if (Clock.Time < nextTap || Clock.DeltaTime == 0 || Current is not { } game || Aim(game) is not { } target)
+        if (Current != seen)
+            (seen, keen) = (Current, Current is not null && (Mood?.Invoke() ?? true));
+        if (!keen || Clock.Time < nextTap || Clock.DeltaTime == 0 || Current is not { } game || Aim(game) is not { } target)
             return;
 
         var point = OnScreen(target);

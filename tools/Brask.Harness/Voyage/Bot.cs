@@ -15,7 +15,6 @@ public sealed class Bot(Session game)
 {
     public const float LongestRun = 30 * 60;
 
-    readonly MiniGamePlayer miniGames = new();
     double nextLook;
     bool rolled;
 
@@ -23,6 +22,11 @@ public sealed class Bot(Session game)
     public float Pace { get; init; } = 1.5f;
 
     public bool PlaysMiniGames { get; init; } = true;
+
+    public MiniGamePlayer MiniGames { get; init; } = new();
+
+    /// <summary>Takes the first blessing of every offer, unread, and never rolls again.</summary>
+    public bool TakesFirstOffer { get; init; }
 
     public static CampaignManager? Run => GameManager.Instance as CampaignManager;
 
@@ -96,6 +100,8 @@ public sealed class Bot(Session game)
     /// <summary>The best card, or once in each offer the roll button.</summary>
     SceneObject Consider(UIP_ChooseBlessing offer)
     {
+        if (TakesFirstOffer)
+            return offer.m_blessings[0].SceneObject;
         var best = offer.m_blessings.MaxBy(card => Taste.Of(card.metadata))!;
         if (rolled || Taste.Of(best.metadata) >= Taste.Decent || !offer.m_btn_roll.SceneObject.CanBeTapped)
             return best.SceneObject;
@@ -107,7 +113,7 @@ public sealed class Bot(Session game)
     bool Act()
     {
         if (PlaysMiniGames)
-            miniGames.Play();
+            MiniGames.Play();
         if (game.Seconds < nextLook)
             return false;
         nextLook = game.Seconds + Pace;

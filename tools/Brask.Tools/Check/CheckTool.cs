@@ -15,17 +15,39 @@ public sealed class CheckTool : ITool
         report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
             + Assets.MotionAddresses.Count() + Audio.Sounds!.Groups.Count + Audio.Sounds.Tunes.Count;
 
+        // Every broken data asset first, since a check stops at the first that it needs; what is built of one says no more.
+        List<string> told = [];
+        foreach (string address in Assets.DataAddresses)
+        {
+            Check(() =>
+            {
+                Assets.Load<DataAsset>(address);
+                return [];
+            });
+        }
+
         foreach (var check in Family.Of<IContentCheck>())
+            Check(check.Problems);
+
+        void Check(Func<IEnumerable<string>> problems)
         {
             try
             {
-                foreach (string problem in check.Problems())
-                    report.Error(problem);
+                foreach (string problem in problems())
+                    Tell(problem);
             }
             catch (AssetException fault)
             {
-                report.Error(fault.Message);
+                Tell(fault.Message);
             }
+        }
+
+        void Tell(string problem)
+        {
+            if (told.Exists(earlier => problem.EndsWith(earlier, StringComparison.Ordinal)))
+                return;
+            told.Add(problem);
+            report.Error(problem);
         }
     }
 }

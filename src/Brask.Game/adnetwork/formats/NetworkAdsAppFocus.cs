@@ -42,7 +42,7 @@ public sealed class NetworkAdsAppFocus : AppOpenAds<NetworkAdsAppFocus>
 
     void OnLoaded()
     {
-        timeStamp = Clock.Now + ShelfLife;
+        timeStamp = Clock.Now.Plus(ShelfLife);
         if (dirty && IsAdAvailable)
         {
             dirty = false;

@@ -51,14 +51,14 @@ public sealed class Cooldown : Module
         long grants = (long)MathF.Floor(elapsed / m_runtime_duration) + 1;
         m_currency.hacking_value = Math.Min(Amounts.Add(m_currency, grants * m_gap), m_max);
         if (active)
-            next_time += grants * m_timespan_duration;
+            next_time = next_time.Plus(grants * m_timespan_duration);
     }
 
     void OnEvtChanged()
     {
         if (!active || m_currency.old_value < m_max)
             return;
-        next_time = Clock.Now + m_timespan_duration;
+        next_time = Clock.Now.Plus(m_timespan_duration);
         Restart();
     }
 
@@ -75,14 +75,14 @@ public sealed class Cooldown : Module
         {
             // A clock that was set back would otherwise hold the refill up for as long as it went back, which can be years.
             if (m_next_time - Clock.Now > m_timespan_duration)
-                next_time = Clock.Now + m_timespan_duration;
+                next_time = Clock.Now.Plus(m_timespan_duration);
             OnChanged?.Invoke(m_next_time - Clock.Now);
             await Wait.Seconds(1, token);
             if (!active || Clock.Now < m_next_time)
                 continue;
             m_currency.hacking_value = Amounts.Add(m_currency, m_gap);
             if (active)
-                next_time += m_timespan_duration;
+                next_time = next_time.Plus(m_timespan_duration);
         }
     }
 }

@@ -127,7 +127,7 @@ public sealed class AdNetworkTests
     {
         using var game = Start();
         var held = ads.Answer(Return);
-        game.Options.Clock.Now += TimeSpan.FromHours(hours);
+        game.Options.Clock.Advance(TimeSpan.FromHours(hours));
         App.SetForeground(true);
         game.Step();
         Assert.Equal(stale ? 0 : 1, held.Shows);

@@ -30,4 +30,14 @@ public sealed class BalanceTests
         Assert.True(career.Tutorial?.Won);
         Assert.True(second.Power > first.Power, $"The power went from {first.Power} to {second.Power}.");
     }
+
+    [Fact]
+    public void A_newcomer_lasts_three_days_where_Home_points_after_the_tutorial_and_watches_no_ad()
+    {
+        using var game = new Session();
+        var first = new Career(game, newcomer: true).PlayRun();
+        Assert.Equal(1, first.Zone);
+        Assert.InRange(first.Result.Days, 3, 10);
+        Assert.DoesNotContain(game.Reports, report => report["parameters"]?["ad_type"]?.GetValue<string>() == "Rewarded");
+    }
 }

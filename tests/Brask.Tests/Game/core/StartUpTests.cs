@@ -31,13 +31,16 @@ public sealed class StartUpTests
         Assert.Equal((rate, rate != 30), (App.TargetFrameRate, App.VerticalSync));
     }
 
+    // The launch is at noon UTC; far from UTC, the local day turns over on the other side of the noon.
     [Theory]
-    [InlineData(11.9, 0)]
-    [InlineData(12.1, 1)]
-    [InlineData(-30, 0)]
-    public void A_new_day_begins_at_midnight_UTC_and_is_told_once(double hours_after_noon, int told)
+    [InlineData(11.9, 0, 0)]
+    [InlineData(12.1, 1, 0)]
+    [InlineData(-30, 0, 0)]
+    [InlineData(11.9, 0, 11)]
+    [InlineData(12.1, 1, -11)]
+    public void A_new_day_begins_at_midnight_UTC_and_is_told_once(double hours_after_noon, int told, int zone)
     {
-        using var game = Session.Empty();
+        using var game = new Session(new() { Scene = LaunchOptions.EmptyScene, Clock = new WallClock().InZone(zone) });
         game.Step();
         game.Relaunch(TimeSpan.FromHours(hours_after_noon));
 

@@ -62,7 +62,7 @@ public sealed class CounterTests
         game.Run(3.5f);
         Assert.True(Looking.Shows("29/30") && Looking.Shows("05:56"));
 
-        game.Options.Clock.Now += TimeSpan.FromMinutes(6);
+        game.Options.Clock.Advance(TimeSpan.FromMinutes(6));
         game.Run(1.1f);
         Assert.True(Looking.Shows("30/30"));
         Assert.Null(Looking.First<Runtime.UI.UICurrencyCooldown>());

@@ -26,14 +26,19 @@ public sealed class CurrencyTests
         Assert.Equal((90, 90), (Wallet.Coins.value, Wallet.Coins.old_value));
     }
 
+    // The refill is a time on the local clock: a zone away from UTC tells the two apart.
     [Theory]
-    [InlineData(1000, 8, 3)]
-    [InlineData(-100, 5, 0)]
-    [InlineData(11_000, 30, 0)]
-    public void Energy_catches_up_with_the_time_away(int overdue, int energy, int steps)
+    [InlineData(1000, 8, 3, 0)]
+    [InlineData(-100, 5, 0, 0)]
+    [InlineData(11_000, 30, 0, 0)]
+    [InlineData(1000, 8, 3, 5)]
+    [InlineData(1000, 8, 3, -5)]
+    public void Energy_catches_up_with_the_time_away(int overdue, int energy, int steps, int zone)
     {
-        var due = new ManualClock().Now.DateTime.AddSeconds(-overdue);
-        using var game = Start(new MemorySave().With("Energy", 5).With("Energy Refill", due.ToString("O")));
+        var clock = new WallClock().InZone(zone);
+        var due = clock.GetLocalNow().DateTime.AddSeconds(-overdue);
+        var save = new MemorySave().With("Energy", 5).With("Energy Refill", due.ToString("O"));
+        using var game = new Session(new() { Save = save, Scene = LaunchOptions.EmptyScene, Clock = clock });
 
         Assert.Equal(energy, Wallet.Energy.value);
         Assert.Equal(due + steps * step, Settings.GetDateTime("Energy Refill", default));
@@ -51,13 +56,13 @@ public sealed class CurrencyTests
         energy.value = 20;
         Assert.Equal(due, refill.next_time);
 
-        game.Options.Clock.Now += 3 * step;
+        game.Options.Clock.Advance(3 * step);
         game.Run(1.1f);
         Assert.Equal(21, energy.value);
         game.Run(5);
         Assert.Equal((23, 0), (energy.value, energy.waiting_value));
 
-        game.Options.Clock.Now += step;
+        game.Options.Clock.Advance(step);
         energy.value = 40;
         game.Run(3);
         Assert.Equal(40, energy.value);

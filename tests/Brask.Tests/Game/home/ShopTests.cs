@@ -131,6 +131,27 @@ public sealed class ShopTests
         Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(pack.m_max_change, pack.NumberOfDay));
     }
 
+    // From a launch at noon UTC, the local midnight comes first in a zone east of UTC, and after the UTC one west of it.
+    [Theory]
+    [InlineData(11, 2, true)]
+    [InlineData(-11, 12.5, false)]
+    public void Energy_packs_are_renewed_at_local_midnight_and_not_at_UTC_midnight(int zone, double hours, bool renewed)
+    {
+        var clock = new WallClock().InZone(zone);
+        int today = DateOnly.FromDateTime(clock.GetLocalNow().DateTime).DayNumber;
+        var save = MemorySave.AfterTutorial.With("Energy", 500);
+        foreach (string pack in new[] { "ad", "gem" })
+            save.With($"number_of_day_{pack}", 0).With($"last_day_{pack}", today);
+        using var game = new Session(Voyages.AtHome(save) with { Clock = clock });
+        game.Run(1);
+
+        game.Return(away: TimeSpan.FromHours(hours));
+        game.Press("Energy/More");
+
+        Assert.Equal(2, Looking.Active<EnergyPack>().Count);
+        Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(renewed ? pack.m_max_change : 0, pack.NumberOfDay));
+    }
+
     [Fact]
     public void An_energy_pack_that_cannot_be_paid_for_keeps_its_count()
     {

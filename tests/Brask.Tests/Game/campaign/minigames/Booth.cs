@@ -47,9 +47,9 @@ sealed class Booth<T> : IDisposable where T : AMiniGame
 
     public void Tap(Vector3? point = null) => Session.Tap(MiniGamePlayer.OnScreen(point ?? Game.Transform.Position));
 
-    public void PlayUntil(Func<bool> condition)
+    public void PlayUntil(Func<bool> condition, MiniGamePlayer? player = null)
     {
-        var player = new MiniGamePlayer();
+        player ??= new();
         Session.Stepped += player.Play;
         Session.Until(condition, Game.duration + 1);
         Session.Stepped -= player.Play;

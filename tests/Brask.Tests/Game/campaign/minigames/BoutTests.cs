@@ -34,6 +34,34 @@ public sealed class BoutTests
         bot.PlayUntil(() => Bot.Run.m_current_stage_index > day);
     }
 
+    /// <summary>Left alone, the duel is lost by its own rule and the others by the clock.</summary>
+    [Theory, MemberData(nameof(Kinds))]
+    public void A_player_who_knows_a_game_wins_it_at_three_taps_a_second_and_one_who_sits_still_does_not(Type kind)
+    {
+        using var booth = new Booth<AMiniGame>(kind);
+        var player = new MiniGamePlayer { TapsPerSecond = 3 };
+        int taps = 0;
+        booth.Session.Stepped += () => taps += booth.Game.IsPlaying && Pointer.PressedThisFrame ? 1 : 0;
+        for (int bout = 0; bout < 5; bout++)
+        {
+            (int wins, taps) = (booth.Heard("mini_win"), 0);
+            double start = booth.Start().Session.Seconds;
+            booth.PlayUntil(() => !booth.Game.IsPlaying, player);
+            Assert.True(Won(wins), $"Bout {bout + 1} ended unwon after {booth.Session.Seconds - start:0.0} s.");
+            Assert.InRange(taps, 1, 3 * (booth.Session.Seconds - start) + 1);
+            booth.AwaitLeaving();
+        }
+
+        int before = booth.Heard("mini_win");
+        booth.Start().Session.Until(() => !booth.Game.IsPlaying, booth.Game.duration + 1);
+        Assert.False(Won(before));
+        Assert.Equal(booth.Game is SwordFight ? 1 : 0, booth.Heard("mini_lose"));
+
+        bool Won(int winsBefore) => booth.Game is FlipTheCoin coin
+            ? coin.current_play_index == coin.visual_coin.Length
+            : booth.Heard("mini_win") > winsBefore;
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void A_game_left_half_played_times_out_unpaid_and_starts_clean_the_next_time(Type kind)
     {
