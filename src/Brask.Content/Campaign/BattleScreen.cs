@@ -35,6 +35,7 @@ public static class BattleScreen
         var screen = Ui.Screen("Battle", DeckOrder).Holding(
             Buttons.Square("Pause", "UI/pause").Pinned(Align.TopLeft, 24, -24).With(new UIE_PauseGame()),
             WaveStrip().Anchored(Align.Top, 0, -100).Giving(out run.m_ui_wave_element),
+            BossBar.Build().Anchored(Align.Top, 0, -300),
             PowerCounter(team).Pinned(Align.TopRight, -24, -42),
             Panel("Deck", "UI/Battle/deck").AlongBottom(890).Holding(
                 Gauge("Health", team.Require<HealthGroupProperty>(), Icon.PROPERTY_HEALTH, Palette.Go, 560)

@@ -18,7 +18,12 @@ public static class AllyPopup
     [Address(identify.Folder + "Ally")]
     static SceneObject Build()
     {
-        var popup = new UIP_Ally { m_coin = Wallet.Coins, m_property_calculator = AllyCards.Calculator() };
+        var popup = new UIP_Ally
+        {
+            m_coin = Wallet.Coins,
+            m_property_calculator = AllyCards.Calculator(),
+            m_cost_short_color = Palette.Danger,
+        };
         var frame = Popups.FittedFrame(
             "empty", Width + 160,
             Header(popup),
@@ -30,10 +35,13 @@ public static class AllyPopup
             Actions(popup));
         frame.Part("Title").Giving(out popup.m_tmp_name).Require<LocalizedLabel>().Text = null;
         frame.Holding(Popups.CloseButton(popup).With(new LayoutElement { Ignored = true }).Anchored(Align.TopRight, -26, -26));
+        var (levelPop, rankMoment) = GrowthMoments.Build(176, popup.m_text_mesh_level.Transform, out popup.m_growth);
+        frame.Part("Header").Holding(levelPop);
+        frame.Holding(rankMoment.With(new LayoutElement { Ignored = true }));
 
         return Popups.Bare(popup, frame.Anchored(Align.Center, 0, -40))
             .With(popup.m_property_calculator.team_power_scale)
-            .With(new Ally_NoticeCheck { ally_display = popup, coin = Wallet.Coins })
+            .With(new Ally_NoticeCheck { ally_display = popup, coin = Wallet.Coins }, popup.m_growth)
             .Named("Ally");
     }
 
@@ -43,8 +51,7 @@ public static class AllyPopup
             .Holding(Heading("Name", 38).OneLine().Filling(36, 0, 36, 4).Giving(out popup.m_tmp_rank_text)),
         Heading("Type", 38).OneLine().Filling(600, 28, 20, 232).Giving(out popup.m_tmp_type),
         Figure("power", 166, Palette.Gold, out popup.m_text_mesh_power),
-        Figure("level", 260, Color.White, out popup.m_text_mesh_level),
-        HomeEffects.Fanfare(1, out popup.m_celebration).Anchored(Align.Left, 176));
+        Figure("level", 260, Color.White, out popup.m_text_mesh_level));
 
     static SceneObject Figure(string key, float y, Color color, out Label value) =>
         Panel(key, "UI/pill").Sized(480, 76).Anchored(Align.TopLeft, 586, -y).Holding(

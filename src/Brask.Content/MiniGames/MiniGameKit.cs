@@ -15,7 +15,8 @@ static class MiniGameKit
     /// <summary>A game's object, hidden until its turn: its backdrop and its frame.</summary>
     public static SceneObject Booth(string name, out Transform backdrop)
     {
-        backdrop = Prop($"{name}/backdrop", layer: Layers.Background).At(0, 5).Transform;
+        backdrop = Prop($"{name}/backdrop", layer: Layers.Background).FollowingZone(Folder + name + "/backdrop").At(0, 5)
+            .Transform;
         return new SceneObject($"{name} Game").Inactive().Holding(backdrop.SceneObject, Frame());
     }
 

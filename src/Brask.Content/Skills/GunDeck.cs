@@ -13,7 +13,7 @@ public sealed class GunDeck : Component
 
     public static SceneObject Build()
     {
-        var scenery = Picture("Room", Folder + "room").Filling().Inactive().Holding(
+        var scenery = Picture("Room", Folder + "room").FollowingZone(Folder + "room").Filling().Inactive().Holding(
             Lantern(-285),
             Lantern(285),
             Gunner("gunner_braided", "Early", side: -1),

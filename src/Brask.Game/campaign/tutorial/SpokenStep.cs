@@ -18,15 +18,18 @@ public abstract class SpokenStep : TutorialStep
     public float m_background_duration = 0.2f;
     public float m_background_alpha = 0.9f;
 
-    /// <summary>Blocks the screen at once; the sequence then dims it and shows the empty panel.</summary>
+    /// <summary>
+    /// Blocks the screen and dims it at once, so that nothing under it looks as if it could be tapped while the curtain
+    /// opens; the empty panel shows after the delay.
+    /// </summary>
     protected Sequence Open(float delay)
     {
         m_image_background.SceneObject.SetActive(true);
         m_image_background.Color = Color.Black.WithAlpha(m_background_duration > 0 ? 0 : m_background_alpha);
         m_text_mesh.Text = "";
         return new Sequence(this)
-            .AppendInterval(delay)
             .Append(m_image_background.TweenAlpha(m_background_alpha, m_background_duration))
+            .AppendInterval(delay)
             .AppendCallback(() => m_content.SetActive(true))
             .AppendInterval(m_waiting_duration);
     }

@@ -83,7 +83,12 @@ public sealed class UIP_Campaign : Component, IPopup
         int number = current_zone_index_selected + 1;
         m_zone_name_variable!.Key = $"zone name {number}";
         m_zone_index_variable!.Value = $"{number}";
-        m_total_day_survival_variable!.Value = $"{GetTotalDayPassed(current_zone_index_selected)}";
+        int best = GetTotalDayPassed(current_zone_index_selected);
+        m_total_day_survival_variable!.Value = $"{best}";
+
+        // The first voyage sails from the harbour and counts for no zone, so a zone may be open without a day sailed in it.
+        bool sailed = best > 0 || PlayerPlayTimesTracker.GetValue(current_zone_index_selected) > 0;
+        m_survival.Text!.Key = sailed ? i18n.text_game.longest_day_survived : i18n.text_game.zone_not_sailed;
         m_zone_name.Refresh();
         m_survival.Refresh();
     }

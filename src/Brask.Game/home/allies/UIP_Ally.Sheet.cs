@@ -25,6 +25,11 @@ public sealed partial class UIP_Ally
     public SceneObject m_game_object_get_this = null!;
     public Label m_text_mesh_upgrade_cost = null!;
 
+    /// <summary>The price's colour while the coins fall short of it; the button can still be tapped, and says why not.</summary>
+    public required Color m_cost_short_color;
+
+    Color? m_cost_color;
+
     (Icon Icon, string Name, Func<int, float> Value, string Format)[] m_properties => field ??=
     [
         (Icon.PROPERTY_ATTACK, stat_attack, m_property_calculator.Attack, "N0"),
@@ -95,6 +100,9 @@ public sealed partial class UIP_Ally
         m_un_equip.SceneObject.SetActive(owned && mode == Mode.UnEquip);
         m_evolve.SceneObject.SetActive(owned && evolves);
         m_level_up.SceneObject.SetActive(owned && !evolves && !capped);
-        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {UpgradeCost.Instance[ally.level].Grouped()}";
+        int price = UpgradeCost.Instance[ally.level];
+        m_cost_color ??= m_text_mesh_upgrade_cost.Color;
+        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {price.Grouped()}";
+        m_text_mesh_upgrade_cost.Color = m_coin.value >= price ? m_cost_color.Value : m_cost_short_color;
     }
 }

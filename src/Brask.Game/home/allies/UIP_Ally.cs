@@ -20,8 +20,8 @@ public sealed partial class UIP_Ally : Component, IPopup
     public Button m_unlock = null!;
     public required Currency m_coin;
 
-    /// <summary>Played when the ally has gained a level or a rank.</summary>
-    public ParticleEmitter m_celebration = null!;
+    /// <summary>Shows what the ally has just gained.</summary>
+    public GrowthMoment m_growth = null!;
 
     [NotStored]
     public AllyWritable ally_writable = null!;
@@ -71,7 +71,9 @@ public sealed partial class UIP_Ally : Component, IPopup
         if (paid)
         {
             ally_writable.level++;
-            Celebrate("level_up");
+            ally_writable.NotifyPropertyChanged();
+            m_growth.LevelledUp();
+            Audio.Play("level_up");
         }
 
         Toast.Instance.Notify(paid ? i18n.Get(i18n.text_game.level_up) : UserPurchase.NotEnough, Toast.Type.Normal);
@@ -88,14 +90,9 @@ public sealed partial class UIP_Ally : Component, IPopup
 
         ally_writable.card -= cards;
         ally_writable.rank_name++;
-        Celebrate("evolve");
-    }
-
-    void Celebrate(string sound)
-    {
         ally_writable.NotifyPropertyChanged();
-        m_celebration.Play();
-        Audio.Play(sound);
+        m_growth.Evolved(ally_writable.rank_name);
+        Audio.Play("evolve");
     }
 
     void Equip() => Move(game_event.equip_ally);

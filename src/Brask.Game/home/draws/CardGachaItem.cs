@@ -33,6 +33,7 @@ public sealed class CardGachaItem : Component, IClickHandler
 
     bool animtion_show;
     bool animtion_hide;
+    bool shows_rank;
 
     public IResource content { get; private set; } = null!;
 
@@ -58,6 +59,7 @@ public sealed class CardGachaItem : Component, IClickHandler
         card_background_front.Sprite = LoadFrontBackground(rank).Result;
         rank_label.Sprite = rank.AsyncCardBackgroundLabel().Result;
         text_rank.Text = i18n.GetLocalizedString(rank);
+        shows_rank = GivesRank(resource, rank);
         text_count.Text = ResourceHelper.GetCardPower(resource, property_calculator);
         text_copies.Text = resource is Card { value: > 1 } cards ? $"x{cards.value}" : "";
         (is_opened, is_interactable) = (false, true);
@@ -71,15 +73,21 @@ public sealed class CardGachaItem : Component, IClickHandler
         card_background_back.Sprite = back;
     }
 
+    /// <summary>
+    /// The card's rank is its rarity, which its colours show. Its rank tab says what the player gets, so it stands only on
+    /// the card of an ally who is of that rank: coins have none, and an ally of another rank comes as what it is.
+    /// </summary>
+    public static bool GivesRank(IResource resource, Rank.Name rank) =>
+        resource is Card card && AllyWritable.Get(card.id).rank_name == rank;
+
     /// <summary>Shows the front, or the back.</summary>
     public void EnableVisual(bool enable)
     {
         ReadOnlySpan<Renderer> front =
-        [
-            name_label, card_icon, text_name, rank_label, text_rank, card_background_front, text_count, text_copies, card_border,
-        ];
+            [name_label, card_icon, text_name, card_background_front, text_count, text_copies, card_border];
         foreach (var part in front)
             part.Enabled = enable;
+        rank_label.Enabled = text_rank.Enabled = enable && shows_rank;
         card_background_back.Enabled = !enable;
         card_fill_black.Enabled = false;
     }

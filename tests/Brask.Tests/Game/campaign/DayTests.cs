@@ -105,6 +105,19 @@ public sealed class DayTests
     }
 
     [Fact]
+    public void A_story_that_gives_levels_names_the_levels_that_it_gives_in_this_zone()
+    {
+        using var game = Sail(0, Calm);
+        Assets.Provide("Levels/Distribution/ZoneScale", new ZoneScale { datas = [new() { zone_scale = 3 }] });
+        Assets.Provide("Levels/Stories/900", new Story { beats = [new() { content = "str_1_2", ids_stage_buff = [14] }] });
+
+        new Bot(game).PlayUntil(() => Looking.First<UIE_StageBuffUIItem>() is not null);
+        game.Run(0.3f);
+
+        Assert.Equal("Gun levels +15", Looking.First<UIE_StageBuffUIItem>()!.m_text.Text);
+    }
+
+    [Fact]
     public void A_book_that_was_scrolled_back_returns_to_its_foot_and_keeps_the_order_of_its_entries()
     {
         using var game = Sail(0, Calm);

@@ -27,6 +27,18 @@ public sealed class ZonePickerTests
         Assert.Equal(0, CampaignManager.zone_index_selected);
     }
 
+    [Theory]
+    [InlineData(0, "Not sailed yet")]
+    [InlineData(1, "Most days survived: 0")]
+    public void A_zone_opened_by_the_first_voyage_says_that_it_has_not_been_sailed_until_it_has(int runs, string line)
+    {
+        var save = MemorySave.AfterTutorial.With("zone_index_unlocked", 1).With("play_campaign_times_stage_0", runs);
+        using var game = AtHome(save);
+        game.Run(0.6f);
+
+        Assert.True(Looking.Shows("1. Sunny Shoals") && Looking.Shows(line));
+    }
+
     [Fact]
     public void A_run_costs_five_energy_and_is_refused_without()
     {

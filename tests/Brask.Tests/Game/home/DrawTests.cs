@@ -46,6 +46,24 @@ public sealed class DrawTests
         owed.AssertGranted();
     }
 
+    [Theory]
+    [InlineData(Rank.Name.C, Rank.Name.F, false)]
+    [InlineData(Rank.Name.C, Rank.Name.C, true)]
+    public void A_card_carries_a_rank_tab_only_when_it_gives_an_ally_of_that_rank(Rank.Name card, Rank.Name ally, bool tab)
+    {
+        using var game = InShop();
+        AllyWritable.Get(2).rank_name = ally;
+        var item = Board.card_gacha_items[0];
+
+        item.Initialize(new Card(2, 3), card);
+        item.EnableVisual(true);
+        Assert.Equal((tab, tab), (item.rank_label.Enabled, item.text_rank.Enabled));
+
+        item.Initialize(new Coin(500), card);
+        item.EnableVisual(true);
+        Assert.False(item.rank_label.Enabled || item.text_rank.Enabled);
+    }
+
     [Fact]
     public void Take_all_costs_eleven_draws_and_includes_a_pick_on_the_next_board()
     {

@@ -135,9 +135,14 @@ public sealed class TeamPageTests
         if (button is null)
             return;
         Assert.Equal(works, IsDotted(button));
+        var popup = identify.ally.Popup;
+        if (button == "Level Up")
+            Assert.Equal(!works, popup.m_text_mesh_upgrade_cost.Color == Palette.Danger);
         game.Press(button);
 
         Assert.Equal(works, (ally.rank_name, ally.level) != (rank, level));
+        var moment = button == "Evolve" ? popup.m_growth.rank_moment : popup.m_growth.level_pop;
+        Assert.Equal(works, moment.SceneObject.IsActive);
         Assert.False(IsDotted("MixWeapon_0") || IsDotted("Deck Tab"));
     }
 

@@ -1,3 +1,5 @@
+using Tarsin.Localization;
+
 namespace Brask.Runtime;
 
 /// <summary>A list of stage buffs.</summary>
@@ -21,7 +23,13 @@ public sealed class UIE_StageBuffUIItem : Component
     public async Task Init(int stage_buff_id)
     {
         var buff = await BuffMetadata.Load(stage_buff_id);
-        m_text.Text = i18n.Format(buff.localized_desc_key, buff.localized_param);
+        m_text.Text = i18n.Format(buff.localized_desc_key, InThisZone(buff));
         m_buff_icon.Sprite = buff.icon.AsyncIcon().Result;
     }
+
+    /// <summary>A gain of levels grows with the zone, and is shown as the levels that it gives here.</summary>
+    static ILocalizedParameter InThisZone(BuffMetadata buff) =>
+        buff is { buff_creator: ILevelBuffCreator levels, localized_param: SingleLocalizedParameter shown }
+            ? new SingleLocalizedParameter(LevelBuff.InThisZone(levels.BaseLevel), shown.format)
+            : buff.localized_param;
 }

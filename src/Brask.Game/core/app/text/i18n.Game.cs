@@ -31,6 +31,7 @@ public static partial class i18n
         public const string zone_name_3 = "zone name 3";
         public const string home_zone_name = "home zone name";
         public const string longest_day_survived = "longest day survived";
+        public const string zone_not_sailed = "zone not sailed";
         public const string choose_blessing = "choose blessing";
         public const string you_have_learned = "you have learned";
         public const string positive = "positive";

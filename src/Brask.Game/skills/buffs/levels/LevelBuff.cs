@@ -40,7 +40,10 @@ public abstract class LevelBuff : Buff, IStackable, IIdentifyer
         Raise(-total_level_increase);
     }
 
-    protected virtual void Step() => Raise((int)((GameManager.Instance?.ZoneScale() ?? 1) * base_level));
+    /// <summary>The levels that one stack gives in the zone being sailed.</summary>
+    public static int InThisZone(int base_level) => (int)((GameManager.Instance?.ZoneScale() ?? 1) * base_level);
+
+    protected virtual void Step() => Raise(InThisZone(base_level));
 
     void Raise(int levels)
     {
@@ -54,8 +57,10 @@ public abstract class LevelBuff : Buff, IStackable, IIdentifyer
 }
 
 /// <summary>Tunes a <see cref="LevelBuff"/>.</summary>
-public abstract class LevelBuffCreator<T> : BuffCreator<T>, IIdentifyer where T : LevelBuff, new()
+public abstract class LevelBuffCreator<T> : BuffCreator<T>, IIdentifyer, ILevelBuffCreator where T : LevelBuff, new()
 {
+    int ILevelBuffCreator.BaseLevel => base_level;
+
     /// <summary>Levels for each stack, before the zone's scale.</summary>
     public int base_level;
 
@@ -66,4 +71,10 @@ public abstract class LevelBuffCreator<T> : BuffCreator<T>, IIdentifyer where T 
     public int ID => id;
 
     public override T Create() => new() { base_level = base_level, stack_type = stack_type, max_stack = max_stack, ID = id };
+}
+
+/// <summary>A level buff's tuning, whatever kind of ally it raises.</summary>
+public interface ILevelBuffCreator
+{
+    int BaseLevel { get; }
 }
