@@ -40,8 +40,10 @@ public sealed class WarmUp
                 kept = GC.GetTotalMemory(false);
             }
 
-            // Lets the frame have its turn when it needs a picture now.
+            // Lets the frame have its turn when it needs a picture now. This is a thread of the host's own, not the frame loop.
+#pragma warning disable RS0030
             Thread.Sleep(1);
+#pragma warning restore RS0030
         }
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Brask.Tests;
 
 public sealed class WholeGameTests
@@ -7,6 +9,29 @@ public sealed class WholeGameTests
     {
         Assert.Equal(StateAfterVoyage(seed: 7), StateAfterVoyage(seed: 7));
         Assert.NotEqual(StateAfterVoyage(seed: 7), StateAfterVoyage(seed: 8));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void A_voyage_throws_nothing_on_its_way_or_as_its_fights_end(int zone, int seed)
+    {
+        int thrown = 0, thread = Environment.CurrentManagedThreadId;
+        void Thrown(object? sender, FirstChanceExceptionEventArgs args) =>
+            thrown += Environment.CurrentManagedThreadId == thread ? 1 : 0;
+        using var game = new Session(Voyages.AtSea(zone) with { Seed = seed });
+        AppDomain.CurrentDomain.FirstChanceException += Thrown;
+        try
+        {
+            new Bot(game).PlayToTheEnd();
+            game.Run(10);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Thrown;
+        }
+
+        Assert.Equal(0, thrown);
     }
 
     [Theory]

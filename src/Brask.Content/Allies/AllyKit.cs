@@ -56,7 +56,7 @@ public sealed class AllyKit : UnitKit<AllyKit>
             AddAnchors();
         Root.Add(new SkillProperty
         {
-            main_skill_creator = [.. entry.skills.Select(id => SkillMetadata.Load(id).Result.skill_creator)],
+            main_skill_creator = [.. entry.skills.Select(id => SkillMetadata.Load(id).WaitForCompletion().skill_creator)],
             rank_unlock_skills = entry.from_ranks,
         });
         return Root.Validated();

@@ -35,7 +35,7 @@ public static class AllyCards
         var vacancy = slot.alliances is [var only] ? only.AsyncIcon() : Icon.ADD.AsyncIcon();
         return Cell(
             slot,
-            slot.m_null = Picture("Empty").Setting<Image>(image => image.Sprite = vacancy.Result)
+            slot.m_null = Picture("Empty").Setting<Image>(image => image.Sprite = vacancy.WaitForCompletion())
                 .Tinted(Color.White.WithAlpha(0.85f)).Filling(44),
             slot.m_lock = Ui.Node("Locked").Filling().Holding(
                 Picture("Lock", "UI/lock").Sized(72, 72).Anchored(Align.Top, 0, -54),

@@ -61,7 +61,8 @@ public static class RewardViews
             Picture("Progress", "UI/arrow_up").Sized(56, 56).Anchored(Align.TopRight, -24, -24).As(out view.icon_arrow));
 
     static SceneObject Tile(UIItem view, Rank.Name colour, SceneObject icon) =>
-        Ui.Node(view.GetType().Name, view, new Image { Sprite = colour.AsyncBackgroundItem().Result }).Sized(Size, Size).Holding(
+        Ui.Node(view.GetType().Name, view, new Image { Sprite = colour.AsyncBackgroundItem().WaitForCompletion() })
+            .Sized(Size, Size).Holding(
             icon.Anchored(Align.Center, 0, 6),
             Heading("Amount", 44).OneLine().Aligned(Align.Right).AlongBottom(54, 8, 16).Giving(out view.text_mesh));
 }

@@ -70,7 +70,7 @@ public static partial class ShopPage
         if (Assets.LoadAsync<EventPack>("Shop/EventPack") is not { Failure: null } pack)
             return Section(new EventSectionUI(), "Event", "event_pack", "ribbon_purple", Ui.Node("Banner")).Inactive();
 
-        var entry = new EventPackItem { eventPack = pack.Result, gem = Wallet.Gems };
+        var entry = new EventPackItem { eventPack = pack.WaitForCompletion(), gem = Wallet.Gems };
         var body = Picture("Banner", "UI/Shop/event_banner").With(entry, entry.buttonKeyGem = new()).Holding(
             HomeEffects.Twinkles(300, 260).Anchored(Align.Center, 240, -10),
             Heading("Title", 66).With(entry.text_title = new()).Tinted(Palette.Gold).Aligned(Align.Left).OneLine()

@@ -76,7 +76,7 @@ public static partial class TeamPage
         };
         return Ui.Node($"{name} Tab", tab, new UIE_ButtonClick()).Sized(336, 92).Anchored(Align.Top, x, 36 - HoldTop).Holding(
             Panel("Face", "UI/tab_off").Filling().Giving(out tab.m_tab_image).Holding(
-                Picture("Icon").Setting<Image>(image => image.Sprite = icon.AsyncIcon().Result).Sized(72, 72)
+                Picture("Icon").Setting<Image>(image => image.Sprite = icon.AsyncIcon().WaitForCompletion()).Sized(72, 72)
                     .Anchored(Align.Left, 60),
                 Heading("Caption", 42).Saying(key).OneLine().Filling(106, 0, 30, 0)));
     }

@@ -15,8 +15,8 @@ public readonly struct LoadHandle<T> where T : class
 
     public bool Succeeded => asset is not null;
 
-    /// <summary>The asset; throws the failure when there is none.</summary>
-    public T Result => asset ?? throw Failure!;
+    /// <summary>The asset, here and now, without awaiting; throws the failure when there is none.</summary>
+    public T WaitForCompletion() => asset ?? throw Failure!;
 
     public Task<T> Task => asset is null
         ? System.Threading.Tasks.Task.FromException<T>(Failure!)

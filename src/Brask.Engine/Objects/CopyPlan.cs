@@ -18,7 +18,7 @@ sealed class CopyPlan
     {
         this.type = type;
         IsShared = IsSharedType(type);
-        constructed = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is not null;
+        constructed = StoredFields.HasParameterlessConstructor(type);
     }
 
     /// <summary>Objects of the type are used by the copy as they are.</summary>
@@ -28,9 +28,7 @@ sealed class CopyPlan
 
     public static CopyPlan Of(Type type) => plans.TryGetValue(type, out var plan) ? plan : plans[type] = new(type);
 
-    public object Create() => constructed || type.IsAssignableTo(typeof(Component))
-        ? Activator.CreateInstance(type, nonPublic: true)!
-        : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+    public object Create() => StoredFields.Create(type, constructed);
 
     static bool IsSharedType(Type type)
     {

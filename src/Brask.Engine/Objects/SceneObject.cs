@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 
 namespace Brask.Engine.Objects;
 
@@ -12,7 +11,8 @@ public sealed class SceneObject : EngineObject
     // Replaced, never changed in place, so that a hook may add or remove components while they are being walked.
     Component[] components;
 
-    // Aiming asks every enemy for the same one or two components, thousands of times a step.
+    // Aiming asks every enemy for the same one or two components, thousands of times a step, and the answers kept here make a
+    // crowded fight several times cheaper (docs/speed.md).
     (Type? Sought, Component? Found) lastSearch, searchBefore;
 
     /// <summary>A transform given as the first component (an interface rectangle) takes the place of the plain one.</summary>
@@ -75,7 +75,7 @@ public sealed class SceneObject : EngineObject
     {
         if (lastSearch.Sought != typeof(T))
             (lastSearch, searchBefore) = (searchBefore.Sought == typeof(T) ? searchBefore : Search<T>(), lastSearch);
-        return Unsafe.As<T>(lastSearch.Found);
+        return lastSearch.Found as T;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;

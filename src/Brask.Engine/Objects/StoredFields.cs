@@ -31,7 +31,15 @@ static class StoredFields
     /// <summary>The name as the source has it: that of the property or parameter for a field the compiler made.</summary>
     public static string NameOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 
-    public static object Create(Type type) => type.IsValueType || type.GetConstructor(Own, []) is not null
+    public static object Create(Type type) => Create(type, HasParameterlessConstructor(type));
+
+    public static bool HasParameterlessConstructor(Type type) => type.GetConstructor(Own, []) is not null;
+
+    /// <summary>
+    /// A new object for a data file or a copy to fill: constructed when it can be; a component must be, and fails without the
+    /// constructor; anything else without one starts empty.
+    /// </summary>
+    public static object Create(Type type, bool constructible) => constructible || type.IsAssignableTo(typeof(Component))
         ? Activator.CreateInstance(type, nonPublic: true)!
         : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brask.Engine.Pooling;
 
 /// <summary>
@@ -12,14 +14,23 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T>? onRelease = null, A
 
     public void Release(T item)
     {
-        foreach (var waiting in idle)
-            if (ReferenceEquals(waiting, item))
-                throw new InvalidOperationException($"{item} is already back in its pool.");
-
+        RefuseTwice(item);
         onRelease?.Invoke(item);
         if (idle.Count < maxIdle)
             idle.Push(item);
         else
             onDrop?.Invoke(item);
+    }
+
+    /// <summary>
+    /// One released twice would later be handed out twice. The search for it grows with the pool, so only a debug build, as the
+    /// tests run, makes it.
+    /// </summary>
+    [Conditional("DEBUG")]
+    void RefuseTwice(T item)
+    {
+        foreach (var waiting in idle)
+            if (ReferenceEquals(waiting, item))
+                throw new InvalidOperationException($"{item} is already back in its pool.");
     }
 }

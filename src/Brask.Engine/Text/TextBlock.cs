@@ -76,7 +76,7 @@ sealed class TextBlock
         var icon = Assets.LoadAsync<Sprite>($"{sheet}[{sheet[(sheet.LastIndexOf('/') + 1)..]}_{number}]");
         if (icon.Failure is { } failure)
             Log.Error(failure.Message);
-        return icon.Succeeded ? icon.Result : null;
+        return icon.Succeeded ? icon.WaitForCompletion() : null;
     }
 
     Line NextLine(int start, float limit)

@@ -1,7 +1,5 @@
-using System.Runtime.CompilerServices;
 using Brask.Engine.Mathematics;
 using Brask.Engine.Objects;
-using Brask.Engine.Waiting;
 
 namespace Brask.Engine.Tweening;
 
@@ -71,10 +69,6 @@ public abstract class Tween
             Seek(Length, withCallbacks);
         Kill();
     }
-
-    public TaskAwaiter GetAwaiter() => Finished().GetAwaiter();
-
-    public Task Finished(CancellationToken token = default) => Wait.Until(() => !IsActive, token);
 
     internal void Advance(float seconds)
     {

@@ -36,12 +36,25 @@ sealed class AdSlot(AdFormat format)
         Held = null;
     }
 
-    /// <summary>What the state of the ads means for a slot.</summary>
-    public void Follow(AdsState state, Action load)
+    OnAdsCallbackHandler<AdsState>? follower;
+
+    /// <summary>From now on until <see cref="Unfollow"/>, loads whenever ads may, and lets go when they are switched off.</summary>
+    public void Follow(Action load)
     {
-        if (state == AdsState.Initialized)
-            load();
-        else if (state == AdsState.Skip)
-            Release();
+        Unfollow();
+        NetworkAdsManager.RegisterEvent(follower = state =>
+        {
+            if (state == AdsState.Initialized)
+                load();
+            else if (state == AdsState.Skip)
+                Release();
+        });
+    }
+
+    public void Unfollow()
+    {
+        if (follower is not null)
+            NetworkAdsManager.UnRegisterEvent(follower);
+        follower = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Brask.Tests.Engine;
 
 public sealed class LifecycleTests : EngineTest
@@ -23,6 +25,19 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_search_sees_what_was_added_or_removed_after_it()
+    {
+        var thing = Scenes.Place(new SceneObject("thing"));
+        Assert.Equal((null, thing.Transform), (thing.Get<Spy>(), thing.Get<Transform>()));
+
+        var spy = thing.Add(new Spy(Heard.Add));
+        Assert.Same(spy, thing.Get<Spy>());
+        spy.Remove();
+        Game.Step();
+        Assert.Null(thing.Get<Spy>());
+    }
+
+    [Fact]
     public void A_fault_in_one_hook_is_logged_and_the_frame_goes_on()
     {
         var failing = new Spy(said => _ = said.EndsWith("frame") ? throw new InvalidOperationException("Aground") : 0);
@@ -45,12 +60,12 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_stops_with_its_object_but_a_task_only_with_its_token()
+    public async Task A_routine_stops_with_its_object_but_a_task_only_with_its_token()
     {
         var owner = Scenes.Place(new("owner"));
         using var cancel = new CancellationTokenSource();
         owner.Transform.StartRoutine(Steps());
-        var (free, bound) = (Wait.Seconds(1), Wait.Seconds(1, cancel.Token));
+        var (free, bound) = (Wait.Until(() => Clock.Time >= 1), Wait.Until(() => Clock.Time >= 1, cancel.Token));
 
         Game.Run(0.6f);
         owner.SetActive(false);
@@ -58,8 +73,8 @@ public sealed class LifecycleTests : EngineTest
         cancel.Cancel();
         Game.Run(0.6f);
         AssertHeard("0, 0.5");
-        Assert.True(free.IsCompletedSuccessfully);
-        Assert.True(bound.IsCanceled);
+        Assert.True(free.IsCompletedSuccessfully && bound.IsCompletedSuccessfully);
+        Assert.Equal((true, false), (await free, await bound));
 
         IEnumerable<Pause> Steps()
         {
@@ -68,6 +83,51 @@ public sealed class LifecycleTests : EngineTest
                 Heard.Add($"{time}");
                 yield return Pause.Seconds(0.5f);
             }
+        }
+    }
+
+    [Fact]
+    public async Task A_cancelled_frame_wait_ends_its_task_quietly_a_frame_later_and_waiting_allocates_nothing()
+    {
+        using var cancel = new CancellationTokenSource();
+        int frames = 0, turns = 0, thrown = 0, thread = Environment.CurrentManagedThreadId;
+        var counting = Count();
+        Game.Step(3);
+        long idle = Game.AllocatedOver(60);
+        void Thrown(object? sender, FirstChanceExceptionEventArgs args) =>
+            thrown += Environment.CurrentManagedThreadId == thread ? 1 : 0;
+        AppDomain.CurrentDomain.FirstChanceException += Thrown;
+        try
+        {
+            Assert.Equal(0, Game.AllocatedOver(60) - idle);
+            cancel.Cancel();
+            var forgetful = Forget();
+            Assert.Equal(1, turns);
+            Game.Step();
+            Assert.Equal(2, turns);
+            Game.Step(2);
+            Assert.True(forgetful.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Thrown;
+        }
+
+        Assert.True(counting.IsCompletedSuccessfully);
+        Assert.Equal((123, 0), (await counting, thrown));
+
+        async Task<int> Count()
+        {
+            while (await Wait.NextFrame(cancel.Token))
+                frames++;
+            return frames;
+        }
+
+        // A loop that forgets to look at the answer still waits a frame a turn, and cannot hold the frame up.
+        async Task Forget()
+        {
+            while (++turns < 3)
+                await Wait.NextFrame(cancel.Token);
         }
     }
 

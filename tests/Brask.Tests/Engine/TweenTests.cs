@@ -22,7 +22,7 @@ public sealed class TweenTests : EngineTest
             .Append(Box.TweenX(4, 0.5f))
             .Join(new Sequence().AppendInterval(0.5f).Append(Box.TweenY(2, 0.5f).Relative().OnComplete(() => Heard.Add("inner"))))
             .AppendCallback(() => Heard.Add($"at {Box.Position.X} {Box.Position.Y}"));
-        var finished = sequence.Finished();
+        var finished = Wait.Until(() => !sequence.IsActive);
 
         Game.Run(0.9f);
         AssertHeard("begin");

@@ -26,6 +26,7 @@ public sealed class BenchTool : ITool
         (report["step_ms_p50"], report["step_ms_p99"]) = (fight.Percentile(0.5), fight.Percentile(0.99));
         report["bytes_per_frame"] = fight.MeanBytes;
         report["cost_at_10x_enemies"] = Math.Round(rounds.Min(round => round.Crowd.Mean) / fight.Mean, 1);
+        report["exceptions_per_minute"] = Thrown.InAMinuteOfTheHeavyFight(report, Enemies);
 
         report.Play(Voyages.AtHome(), game =>
         {

@@ -14,7 +14,7 @@ public static class HeavyFight
 
     /// <summary>The first zone's creatures that stay in the fight; its bombers would leave it.</summary>
     static IEnumerable<int> Stayers =>
-        Enumerable.Range(1, 8).Where(index => LevelManager.LoadEnemy(index).Result.Get<SuicideBomber>() is null);
+        Enumerable.Range(1, 8).Where(index => LevelManager.LoadEnemy(index).WaitForCompletion().Get<SuicideBomber>() is null);
 
     public static LaunchOptions Options() => new() { Save = Crew(), Scene = SceneAddress.Campaign };
 
@@ -33,7 +33,7 @@ public static class HeavyFight
         CampaignManager.on_stage_start += () => fighting = true;
         game.Run(1);
         foreach (int id in blessings)
-            Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(id).Result);
+            Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(id).WaitForCompletion());
         MakeEndless(Player.Instance.team_entity.SceneObject);
         while (!fighting)
         {

@@ -17,14 +17,15 @@ public sealed class BalanceCheck : IContentCheck
 
     static IEnumerable<string> Zones()
     {
-        var scales = LevelManager.LoadZoneScale().Result.datas;
+        var scales = LevelManager.LoadZoneScale().WaitForCompletion().datas;
         foreach (var (before, row) in scales.Zip(scales.Skip(1)))
             if (row.zone_scale <= before.zone_scale)
                 yield return $"Zone {row.id} is no harder than the one before it.";
 
         for (int zone = 0; zone < CampaignManager.total_zones; zone++)
         {
-            int[] pay = [.. LevelManager.LoadZoneReward(zone).Result.stage.Select(day => (day.fix_reward as Coin?)?.value ?? 0)];
+            var days = LevelManager.LoadZoneReward(zone).WaitForCompletion().stage;
+            int[] pay = [.. days.Select(day => (day.fix_reward as Coin?)?.value ?? 0)];
 
             // A team is about thirty levels further on with each zone.
             if (pay[0] < UpgradeCost.Instance[30 * (zone + 1)])
@@ -36,12 +37,12 @@ public sealed class BalanceCheck : IContentCheck
 
     static IEnumerable<string> Patterns()
     {
-        var patterns = LevelManager.LoadZoneRanking().Result.datas.Select(row => LevelManager.LoadZone(row.zone).Result)
-            .Distinct().ToList();
+        var patterns = LevelManager.LoadZoneRanking().WaitForCompletion().datas
+            .Select(row => LevelManager.LoadZone(row.zone).WaitForCompletion()).Distinct().ToList();
         foreach (var pattern in patterns)
         {
             float seconds = pattern.stages.OfType<StageEnemy>().SelectMany(day => day.waves_id)
-                .Sum(id => LevelManager.LoadWave(id).Result.delay.Max());
+                .Sum(id => LevelManager.LoadWave(id).WaitForCompletion().delay.Max());
             if (seconds < LeastArrivalSeconds)
                 yield return $"The waves of {pattern.Name} are all in after {seconds} s; a run needs {LeastArrivalSeconds}.";
         }

@@ -15,19 +15,21 @@ public sealed class LevelCheck : IContentCheck
 
     static IEnumerable<string> Tables()
     {
-        var ranking = LevelManager.LoadZoneRanking().Result.datas;
-        foreach (var row in LevelManager.LoadLevelDistribution().Result.datas)
+        var ranking = LevelManager.LoadZoneRanking().WaitForCompletion().datas;
+        foreach (var row in LevelManager.LoadLevelDistribution().WaitForCompletion().datas)
             if (row.start < 1 || row.start > row.end || row.end > ranking.Length)
                 yield return $"LevelDistribution row {row.id} reaches outside the ranking.";
         foreach (var row in ranking)
-            if (LevelManager.LoadZone(row.zone) is not { Succeeded: true } zone || row.story >= zone.Result.stories.Length)
+            if (LevelManager.LoadZone(row.zone) is not { Succeeded: true } zone
+                || row.story >= zone.WaitForCompletion().stories.Length)
                 yield return $"ZoneRanking row {row.id} names a zone or a story set that does not exist.";
 
         int longest = All<Zone>("Levels/Zones/").Max(zone => zone.stages.Length);
         for (int zone = 0; zone < CampaignManager.total_zones; zone++)
-            if (LevelManager.LoadZoneReward(zone) is not { Succeeded: true } reward || reward.Result.stage.Length < longest)
+            if (LevelManager.LoadZoneReward(zone) is not { Succeeded: true } reward
+                || reward.WaitForCompletion().stage.Length < longest)
                 yield return $"Zone {zone + 1} has no reward for each of {longest} days.";
-        if (LevelManager.LoadZoneScale().Result.datas.Length < CampaignManager.total_zones)
+        if (LevelManager.LoadZoneScale().WaitForCompletion().datas.Length < CampaignManager.total_zones)
             yield return "ZoneScale lacks a row for each zone.";
     }
 

@@ -54,7 +54,10 @@ public sealed class KillsTool : ITool
         using var victim = ToolProcess.Start("spree", "--data-dir", folder);
         for (int steps = dice.Next(Spree.Steps); steps >= 0; steps--)
             victim.StandardOutput.ReadLine();
+        // The game runs in the other process; this one only waits for the moment to kill it.
+#pragma warning disable RS0030
         Thread.Sleep(dice.Next(2) == 0 ? dice.Next(3) : dice.Next(LongestDelayMilliseconds));
+#pragma warning restore RS0030
         victim.Kill();
         victim.WaitForExit();
         if (victim.ExitCode is 1 or 2)

@@ -48,7 +48,7 @@ public sealed class SkillPictures : IGalleryScript
         game.Run(1);
         // The longest descriptions, which have to fit in every language.
         foreach (var (card, id) in Looking.Active<UI_Blessing>().Zip([29, 32, 34]))
-            card.Initialize(SkillMetadata.Load(id).Result);
+            card.Initialize(SkillMetadata.Load(id).WaitForCompletion());
         game.Step();
         album.Take("blessing_rerolled");
         game.Tap("Card");
@@ -57,7 +57,7 @@ public sealed class SkillPictures : IGalleryScript
 
         BlessingManager.Instance.Set([.. Enumerable.Range(20, 22)]);
         foreach (int id in new[] { 20, 31, 31, 35, 36, 38, 41 })
-            Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(id).Result);
+            Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(id).WaitForCompletion());
         bot.PlayUntil(() => Looking.First<UIE_PassiveSkillItem>() is not null && EnemyManager.Instance.enemies_alive.Count > 0);
         game.Run(0.6f);
         album.Take("skill_panel");
@@ -95,7 +95,7 @@ public sealed class SkillPictures : IGalleryScript
         {
             game.Step();
             var (wingman, gun) = (Player.Instance.wing_man, Looking.First<GunProperty>()!.Require<SkillProperty>());
-            var skills = ids.Select(id => SkillMetadata.Load(id).Result).ToLookup(skill => skill.id < 20);
+            var skills = ids.Select(id => SkillMetadata.Load(id).WaitForCompletion()).ToLookup(skill => skill.id < 20);
             gun.main_skill_creator = [.. skills[true].Select(skill => skill.skill_creator)];
             gun.rank_unlock_skills = new Rank.Name[gun.main_skill_creator.Length];
             gun.OnRankChange(Rank.Name.F);

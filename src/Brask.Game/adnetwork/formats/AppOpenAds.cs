@@ -22,16 +22,14 @@ public abstract class AppOpenAds<TAds> : MonoAds<TAds>
     protected override void OnWake()
     {
         base.OnWake();
-        NetworkAdsManager.RegisterEvent(OnAdsState);
+        ad.Follow(LoadImmediately);
     }
 
     protected override void OnDestroy()
     {
-        NetworkAdsManager.UnRegisterEvent(OnAdsState);
+        ad.Unfollow();
         base.OnDestroy();
     }
-
-    void OnAdsState(AdsState state) => ad.Follow(state, LoadImmediately);
 
     void OnAdPaid(AdValue? value) => AttributionAdTracking.Report(value, UnitId, "AppOpen");
 }

@@ -40,16 +40,14 @@ public sealed class NetworkAdsInters : MonoAds<NetworkAdsInters, IInters>, IInte
     protected override void OnWake()
     {
         base.OnWake();
-        NetworkAdsManager.RegisterEvent(OnAdsState);
+        ad.Follow(LoadImmediately);
     }
 
     protected override void OnDestroy()
     {
-        NetworkAdsManager.UnRegisterEvent(OnAdsState);
+        ad.Unfollow();
         base.OnDestroy();
     }
-
-    void OnAdsState(AdsState state) => ad.Follow(state, LoadImmediately);
 
     void LoadImmediately()
     {

@@ -42,7 +42,7 @@ public static class LevelManager
             return new(known);
         var load = Assets.LoadAsync<SceneObject>(key);
         if (load.Succeeded)
-            cache[key] = load.Result;
+            cache[key] = load.WaitForCompletion();
         return load;
     }
 

@@ -19,14 +19,14 @@ public sealed class CampaignAnimator : Component
 
     public Task SpeedUp(CancellationToken token) => Task.WhenAll(
         ScaleSpeedOverTimeAsync(IdleSpeed, FullSail, LeavingSeconds, token),
-        player.TweenX(GameView.Instance.rect.XMax + Offing, LeavingSeconds).Eased(Ease.InQuad).Finished(token));
+        player.TweenX(GameView.Instance.rect.XMax + Offing, LeavingSeconds).Eased(Ease.InQuad).AsyncWaitForCompletion(token));
 
     public Task GoToIdle(CancellationToken token)
     {
         player.Position = player.Position with { X = GameView.Instance.rect.X - Offing };
         return Task.WhenAll(
             ScaleSpeedOverTimeAsync(FullSail, IdleSpeed, ArrivingSeconds, token),
-            player.TweenX(0, ArrivingSeconds).Eased(Ease.OutQuad).Finished(token));
+            player.TweenX(0, ArrivingSeconds).Eased(Ease.OutQuad).AsyncWaitForCompletion(token));
     }
 
     public async Task ScaleSpeedOverTimeAsync(float from, float to, float duration, CancellationToken token)
@@ -39,7 +39,8 @@ public sealed class CampaignAnimator : Component
             float speed = float.Lerp(from, to, Maths.Clamp01(elapsed / duration));
             background.ScaleSpeed(speed);
             animator.SetFloat(ShipLooks.Blend, speed);
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
         }
         background.ScaleSpeed(to);
     }

@@ -13,11 +13,13 @@ public partial class CampaignManager
     /// <summary>Holds back the first blessing of the run.</summary>
     protected virtual Task FirstTutorialCompleted(CancellationToken token) => Task.CompletedTask;
 
-    /// <summary>Runs steps side by side. A fault in one is logged and the run goes on, unless it has been stopped.</summary>
-    static async Task Together(CancellationToken token, params IEnumerable<Task> steps)
+    /// <summary>
+    /// Runs steps side by side. A fault in one is logged and the run goes on, unless it has been stopped: then it gives false.
+    /// </summary>
+    static async Task<bool> Together(CancellationToken token, params IEnumerable<Task> steps)
     {
         await Task.WhenAll(steps).Try();
-        token.ThrowIfCancellationRequested();
+        return !token.IsCancellationRequested;
     }
 
     static Task OfferBlessing(CancellationToken token, string text_key) =>
@@ -27,16 +29,21 @@ public partial class CampaignManager
     {
         for (m_current_stage_index = 0; m_current_stage_index < m_stages.Length; m_current_stage_index++)
         {
-            await Together(token, MoveOn(token), OnNewStage(token), TalkAboutEventBeforeStage(token));
+            if (!await Together(token, MoveOn(token), OnNewStage(token), TalkAboutEventBeforeStage(token)))
+                return;
             await EventManager.Instance.OnStartTrigger(token, new Fight
             {
                 content = i18n.Get(Zone.fighting_text[m_current_stage_index]),
                 button_type = Zone.button_type[m_current_stage_index],
             });
-            await OnStage(token);
+            if (token.IsCancellationRequested || !await OnStage(token))
+                return;
             await EventManager.Instance.OnEndTrigger(token);
+            if (token.IsCancellationRequested)
+                return;
             await TalkAboutEventAfterStage(token);
-            await OnWinStage(token);
+            if (token.IsCancellationRequested || !await OnWinStage(token))
+                return;
         }
         await WinGame(cts.Token);
     }
@@ -46,7 +53,8 @@ public partial class CampaignManager
         if (m_current_stage_index > 0)
         {
             await campaign_animator.SpeedUp(token);
-            await AwaitableUtility.WaitForSeconds(OffScreenSeconds, token);
+            if (token.IsCancellationRequested || !await AwaitableUtility.WaitForSeconds(OffScreenSeconds, token))
+                return;
         }
         await campaign_animator.GoToIdle(token);
     }
@@ -57,7 +65,7 @@ public partial class CampaignManager
         return m_ui_wave_element.Active(true, StripSeconds).AsyncWaitForCompletion(token);
     }
 
-    Task OnWinStage(CancellationToken token) => m_ui_wave_element.Active(false, StripSeconds).AsyncWaitForCompletion(token);
+    Task<bool> OnWinStage(CancellationToken token) => m_ui_wave_element.Active(false, StripSeconds).AsyncWaitForCompletion(token);
 
     async Task TalkAboutEventBeforeStage(CancellationToken token)
     {
@@ -66,11 +74,19 @@ public partial class CampaignManager
         if (day == 0)
         {
             await FirstTutorialCompleted(token);
+            if (token.IsCancellationRequested)
+                return;
             await OfferBlessing(token, i18n.text_game.first_day_start_game);
+            if (token.IsCancellationRequested)
+                return;
             await EventManager.Instance.Trigger(token, new Next());
         }
-        foreach (var beat in LevelManager.LoadStory(m_stories[day]).Result.beats)
+        foreach (var beat in LevelManager.LoadStory(m_stories[day]).WaitForCompletion().beats)
+        {
             await EventManager.Instance.Trigger(token, beat);
+            if (token.IsCancellationRequested)
+                return;
+        }
     }
 
     async Task TalkAboutEventAfterStage(CancellationToken token)
@@ -80,8 +96,9 @@ public partial class CampaignManager
             return;
         if (current_stage is StageBoss)
             await OfferBlessing(token, i18n.text_game.boss_drop_something);
-        if (day % 2 == 0)
+        if (day % 2 == 0 && !token.IsCancellationRequested)
             await OfferBlessing(token, i18n.text_game.get_skill);
-        await EventManager.Instance.Trigger(token, new Next());
+        if (!token.IsCancellationRequested)
+            await EventManager.Instance.Trigger(token, new Next());
     }
 }

@@ -23,8 +23,8 @@ public partial class CampaignManager
 
     static async Task PlaySong(CancellationToken token)
     {
-        await AwaitableUtility.WaitForSeconds(FightMusicDelay, token);
-        Audio.NextSong();
+        if (await AwaitableUtility.WaitForSeconds(FightMusicDelay, token))
+            Audio.NextSong();
     }
 
     /// <summary>Whatever is awaited here holds back a wave's enemies; waves come without an introduction.</summary>
@@ -33,57 +33,68 @@ public partial class CampaignManager
     /// <summary>The same for a boss, which the camera's move introduces.</summary>
     static Task IENewBossWave() => Task.CompletedTask;
 
-    static async Task WaitWinWave(CancellationToken token)
+    /// <summary>False when the run was stopped first.</summary>
+    static async Task<bool> WaitWinWave(CancellationToken token)
     {
         while (EnemyManager.Instance is { enemies_alive.Count: > 0 })
-            await Wait.NextFrame(token);
-        token.ThrowIfCancellationRequested();
+            if (!await Wait.NextFrame(token))
+                return false;
+        return !token.IsCancellationRequested;
     }
 
     static async Task Frame(View view, CancellationToken token)
     {
         _ = CameraControl.Instance.Switch(view, CameraMoveSeconds, Ease.Linear, Ease.Linear);
-        await AwaitableUtility.WaitForSeconds(CameraSettleSeconds, token);
-        GameView.Instance.Apply();
+        if (await AwaitableUtility.WaitForSeconds(CameraSettleSeconds, token))
+            GameView.Instance.Apply();
     }
 
-    async Task OnStage(CancellationToken token)
+    /// <summary>False when the run was stopped during the fight.</summary>
+    async Task<bool> OnStage(CancellationToken token)
     {
         on_stage_start?.Invoke();
         MiniFight.Instance?.Play(mini_game_delays[Rng.Range(0, mini_game_delays.Count)]);
         PlaySong(cts.Token).Forget();
-        if (current_stage is StageEnemy waves)
-            await FightWaves(waves, token);
-        else if (current_stage is StageBoss boss)
-            await FightBoss(boss, token);
+        if (current_stage is StageEnemy waves && !await FightWaves(waves, token))
+            return false;
+        if (current_stage is StageBoss boss && !await FightBoss(boss, token))
+            return false;
         MiniFight.Instance?.Dispose();
         Audio.NextSong();
         on_stage_end?.Invoke();
         Audio.Play("battle_viking_horn_call_far_02");
+        return true;
     }
 
-    async Task FightWaves(StageEnemy day, CancellationToken token)
+    async Task<bool> FightWaves(StageEnemy day, CancellationToken token)
     {
         Audio.Play("wave_enemy (1)");
         for (m_current_wave_index = 0; m_current_wave_index < day.waves_id.Length; m_current_wave_index++)
         {
             var load = LevelManager.LoadWave(day.waves_id[m_current_wave_index]);
-            await Together(token, load.Task, OnNewWave(token), IENewWave());
-            if (load.Succeeded)
-                await Together(token, SpawnAll(load.Result, token));
-            await WaitWinWave(token);
+            if (!await Together(token, load.Task, OnNewWave(token), IENewWave()))
+                return false;
+            if (load.Succeeded && !await Together(token, SpawnAll(load.WaitForCompletion(), token)))
+                return false;
+            if (!await WaitWinWave(token))
+                return false;
             await OnWinWave(token);
+            if (token.IsCancellationRequested)
+                return false;
         }
+        return true;
     }
 
-    async Task FightBoss(StageBoss day, CancellationToken token)
+    async Task<bool> FightBoss(StageBoss day, CancellationToken token)
     {
         Audio.Play("wave_boss (1)");
         m_current_wave_index = 0;
-        await Together(token, OnNewWave(token), IENewBossWave(), IEBossCam(token));
+        if (!await Together(token, OnNewWave(token), IENewBossWave(), IEBossCam(token)))
+            return false;
         await Spawn(0, day.boss_id, Role.Boss, Side.Left, token);
-        await WaitWinWave(token);
-        await Together(token, OnWinWave(token), IEEnemyCam(token));
+        if (token.IsCancellationRequested || !await WaitWinWave(token))
+            return false;
+        return await Together(token, OnWinWave(token), IEEnemyCam(token));
     }
 
     IEnumerable<Task> SpawnAll(Wave wave, CancellationToken token) =>
@@ -99,8 +110,8 @@ public partial class CampaignManager
 
     async Task IEEnemyCam(CancellationToken token)
     {
-        await AwaitableUtility.WaitForSeconds(BossSinkingSeconds, token);
-        await Frame(enemy_view, token);
+        if (await AwaitableUtility.WaitForSeconds(BossSinkingSeconds, token))
+            await Frame(enemy_view, token);
     }
 
     async Task SendIn(
@@ -109,9 +120,10 @@ public partial class CampaignManager
         int id = enemy_index + EnemyCollectionPath.RowsPerZone * zone_index_selected;
         var template = LevelManager.LoadEnemy(
             enemy_collection_path.GetPathByID(id) ?? throw new AssetException($"Enemy {id} has no template."));
-        await AwaitableUtility.WaitForSeconds(delay, token);
+        if (!await AwaitableUtility.WaitForSeconds(delay, token))
+            return;
 
         var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
-        EnemyArrival.SendIn(InstantiateEnemy(template.Result), scale, role, side, position);
+        EnemyArrival.SendIn(InstantiateEnemy(template.WaitForCompletion()), scale, role, side, position);
     }
 }

@@ -25,7 +25,7 @@ public partial class CampaignManager
     /// <summary>Stores the days cleared, grants their pay at once, and tells the popup what to show.</summary>
     protected virtual void ProcessEndGame<T>(T popup) where T : UI_EndGame_Campaign
     {
-        var rewards = LevelManager.LoadZoneReward(zone_index_selected).Result;
+        var rewards = LevelManager.LoadZoneReward(zone_index_selected).WaitForCompletion();
         int zone = current_zone_index_selected;
         IResource[] pay = [.. Aggregator.Merge(rewards.Earned(m_current_stage_index, GetTotalDayPassed(zone)))];
         SetTotalDayPassed(zone, m_current_stage_index);
@@ -70,9 +70,11 @@ public partial class CampaignManager
         EventManager.Instance.Retire();
         on_stage_end?.Invoke();
         Announce("result_lose");
-        await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token);
+        if (!await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token))
+            return;
         campaign_animator.Die();
-        await AwaitableUtility.WaitForSeconds(SinkingSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(SinkingSeconds, token))
+            return;
         FadeMusicIn();
         await GameInitialize.Show(identify.lose_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
@@ -85,7 +87,8 @@ public partial class CampaignManager
         OnWinGame();
         m_win_game_element.SetActive(true);
         Announce("result_win");
-        await AwaitableUtility.WaitForSeconds(CheeringSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(CheeringSeconds, token))
+            return;
         MiniFight.Instance?.Abort();
         FadeMusicIn();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);

@@ -62,34 +62,36 @@ public partial class CampaignManager : GameManager
 
     protected virtual void LoadScale()
     {
-        var row = LevelManager.LoadZoneScale().Result.datas[zone_index_selected];
+        var row = LevelManager.LoadZoneScale().WaitForCompletion().datas[zone_index_selected];
         (zone_scale, stage_scale) = (row.zone_scale, row.stage_scale);
     }
 
     protected virtual void LoadDistribution()
     {
         play_times = PlayerPlayTimesTracker.GetValue(zone_index_selected);
-        zone_data = LevelManager.LoadLevelDistribution().Result.Draw(LevelManager.LoadZoneRanking().Result, play_times);
+        zone_data = LevelManager.LoadLevelDistribution().WaitForCompletion()
+            .Draw(LevelManager.LoadZoneRanking().WaitForCompletion(), play_times);
     }
 
-    protected virtual Zone LoadZone() => LevelManager.LoadZone(zone_data.zone).Result;
+    protected virtual Zone LoadZone() => LevelManager.LoadZone(zone_data.zone).WaitForCompletion();
 
     protected virtual Stories LoadStories() => Zone.stories[zone_data.story];
 
     protected virtual Background LoadZoneBackground() =>
-        LevelManager.LoadCampaignBackground(zone_index_selected).Result.Copy().Require<Background>();
+        LevelManager.LoadCampaignBackground(zone_index_selected).WaitForCompletion().Copy().Require<Background>();
 
     async Task Run()
     {
         try
         {
             Prepare();
-            await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, cts.Token);
+            if (!await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, cts.Token))
+                return;
             Team.Require<HealthGroupProperty>().on_group_property_changed += OnPlayerHealthChanged;
             OnBeginGame();
             await IEPlay(m_days.Token);
         }
-        catch (Exception fault) when (fault is not OperationCanceledException)
+        catch (Exception fault)
         {
             Log.Exception(fault);
             await Abandon();
@@ -108,7 +110,7 @@ public partial class CampaignManager : GameManager
         campaign_animator.Init(LoadZoneBackground());
         m_stages = Zone.stages;
         m_stories = LoadStories();
-        enemy_collection_path = LevelManager.LoadEnemyPath().Result;
+        enemy_collection_path = LevelManager.LoadEnemyPath().WaitForCompletion();
         skill_list = Zone.skills.GetRandomElement()!;
         BlessingManager.Instance.Set(skill_list.ids);
         on_choose_blessing += OnChooseBlessing;
@@ -119,8 +121,8 @@ public partial class CampaignManager : GameManager
     {
         m_days.Cancel();
         Toast.Instance.Notify(i18n.Get(i18n.text_game.voyage_failed), Toast.Type.Error);
-        await AwaitableUtility.WaitForSeconds(FailureNoticeSeconds, cts.Token);
-        Loader.Instance.Load(SceneAddress.Home);
+        if (await AwaitableUtility.WaitForSeconds(FailureNoticeSeconds, cts.Token))
+            Loader.Instance.Load(SceneAddress.Home);
     }
 
     void OnChooseBlessing(int id) => blessing_ids.Add(id);

@@ -14,8 +14,11 @@ public sealed class T_AutoEventManager : EventManager
         if (current_event is EventChooseBlessing)
             return;
         await current_event.OnDuringStart(token, m_ui_button_event);
+        if (token.IsCancellationRequested)
+            return;
         OnAfterEventStarted();
-        await Wait.NextFrame(token);
+        if (!await Wait.NextFrame(token))
+            return;
         (current_event as IExecutable)?.OnExecute(m_ui_button_event);
         OnAfterClickEvent();
     }

@@ -16,17 +16,24 @@ public class EventManager : MonoSingleton<EventManager>
     public async Task Trigger(CancellationToken token, IEvent current_event)
     {
         await OnStartTrigger(token, current_event);
-        await OnEndTrigger(token);
+        if (!token.IsCancellationRequested)
+            await OnEndTrigger(token);
     }
 
-    /// <summary>Shows the event and waits until it is complete. A tap that comes while it is still being shown counts.</summary>
+    /// <summary>
+    /// Shows the event and waits until it is complete, or the token is cancelled. A tap that comes while it is still being shown
+    /// counts.
+    /// </summary>
     public virtual async Task OnStartTrigger(CancellationToken token, IEvent current_event)
     {
         (m_wrapper, m_token) = (new(current_event, is_executed: false), token);
         await current_event.OnDuringStart(token, m_ui_button_event);
+        if (token.IsCancellationRequested)
+            return;
         OnAfterEventStarted();
         while (!m_wrapper.completed)
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
     }
 
     public virtual Task OnEndTrigger(CancellationToken token) => m_wrapper.current_event!.OnDuringEnd(token, m_ui_button_event);

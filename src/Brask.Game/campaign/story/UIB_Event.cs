@@ -41,16 +41,17 @@ public sealed class UIB_Event : Component, IPressHandler
     /// <summary>
     /// Stands where <see cref="AnimTween"/> would between two events, and only lets a frame pass: the button stays in reach.
     /// </summary>
-    public async Task Anim(Vector2 position, Ease ease, CancellationToken token, float duration) => await Wait.NextFrame(token);
+    public async Task<bool> Anim(Vector2 position, Ease ease, CancellationToken token, float duration) =>
+        await Wait.NextFrame(token);
 
     /// <summary>The last step of an event's start.</summary>
-    public Task Arrive(CancellationToken token) => Anim(in_position, Ease.OutBack, token, SlideSeconds);
+    public Task<bool> Arrive(CancellationToken token) => Anim(in_position, Ease.OutBack, token, SlideSeconds);
 
     /// <summary>The last step of an event's end.</summary>
-    public Task Leave(CancellationToken token) => Anim(out_position, Ease.InBack, token, SlideSeconds);
+    public Task<bool> Leave(CancellationToken token) => Anim(out_position, Ease.InBack, token, SlideSeconds);
 
-    /// <summary>Takes on an event's look, and gives its entry in the book a moment to appear.</summary>
-    public Task Present(ButtonType button_type, CancellationToken token)
+    /// <summary>Takes on an event's look, and gives its entry in the book a moment to appear. False when stopped first.</summary>
+    public Task<bool> Present(ButtonType button_type, CancellationToken token)
     {
         Set(button_type);
         return AwaitableUtility.WaitForSeconds(ShortPause, token);
@@ -58,8 +59,8 @@ public sealed class UIB_Event : Component, IPressHandler
 
     public async Task AnimTween(Vector2 position, Ease ease, CancellationToken token, float duration)
     {
-        await this.UiRect.TweenAnchoredY(position.Y, duration).Eased(ease).AsyncWaitForCompletion(token, complete: true);
-        await Wait.NextFrame();
+        if (await this.UiRect.TweenAnchoredY(position.Y, duration).Eased(ease).AsyncWaitForCompletion(token, complete: true))
+            await Wait.NextFrame();
     }
 
     /// <summary>Runs dots after the caption until the button's tweens are killed.</summary>

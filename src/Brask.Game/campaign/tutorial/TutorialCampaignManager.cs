@@ -20,7 +20,7 @@ public sealed class TutorialCampaignManager : CampaignManager
 
     protected override void LoadDistribution() => zone_data = new() { id = TutorialLevel, zone = CurrentPreset.Pattern };
 
-    protected override Zone LoadZone() => LevelManager.LoadTutorialZone(zone_data.zone).Result;
+    protected override Zone LoadZone() => LevelManager.LoadTutorialZone(zone_data.zone).WaitForCompletion();
 
     protected override Stories LoadStories() => Zone.stories[zone_data.story = Rng.Range(0, Zone.stories.Length)];
 

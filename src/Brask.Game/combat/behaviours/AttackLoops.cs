@@ -9,13 +9,15 @@ public abstract class AttackLoop : Component, IBehaviour, IInGameBehaviour
     {
         var (time, speed) = (Require<ITimeProperty>(), Require<AttackSpeedProperty>());
         var (attack, aim) = (Require<IAttackStrategy>(), Require<IAimStrategy>());
-        for (float m_hit_time = 0; !token.IsCancellationRequested; await Wait.NextFrame(token))
+        for (float m_hit_time = 0; !token.IsCancellationRequested;)
         {
             // The part of a frame by which an attack comes late counts towards the next, so the pace is the same at any
             // frame rate. Time spent waiting for a target counts for nothing.
             m_hit_time = m_hit_time > 0 ? m_hit_time - time.delta_time : 0;
             if (m_hit_time <= 0 && InPosition && attack.Attack(aim.Targets()))
                 m_hit_time += 1 / MathF.Max(speed.value, 0);
+            if (!await Wait.NextFrame(token))
+                return;
         }
     }
 }

@@ -23,8 +23,9 @@ public sealed class SequenceBehaviour(params IBehaviour[] children) : CompositeB
     {
         foreach (var behaviour in behaviours)
         {
-            // A stopped walk ends quietly, and a bomber shot down on its way must not go on to strike.
-            token.ThrowIfCancellationRequested();
+            // A bomber shot down on its way must not go on to strike.
+            if (token.IsCancellationRequested)
+                return;
             await behaviour.Execute(token);
         }
     }

@@ -17,8 +17,8 @@ public sealed class DieBehaviour : Component, IBehaviour, ISelfWiring
         dying = true;
         Require<BehaviourManager>().Dispose();
         EnemyManager.Instance?.enemies_alive.Remove(SceneObject);
-        if (m_die_animator is not null)
-            await m_die_animator.WaitDie(token);
+        if (m_die_animator is not null && !await m_die_animator.WaitDie(token))
+            return;
         SceneObject.Destroy();
         Require<BuffManager>().Clear();
     }

@@ -65,9 +65,9 @@ public sealed class BezierMoveDynamic : BezierMovement<BezierMoveDynamic>
             Advance();
             if (Overdue)
                 break;
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
         }
-        token.ThrowIfCancellationRequested();
     }
 }
 
@@ -89,11 +89,11 @@ public sealed class BezierMoveUpMiddle : BezierMovement<BezierMoveUpMiddle>
         LayCurve();
         while (CanMove(token))
         {
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
             Advance();
             if (DistanceLeft < ArrivalDistance || Overdue)
                 break;
         }
-        token.ThrowIfCancellationRequested();
     }
 }

@@ -13,7 +13,8 @@ public sealed class MoveToStaticTarget : Movement<MoveToStaticTarget>
         while (CanMove(token) && Vector3.Distance(transform.Position, end_point) > tolerance)
         {
             transform.Position = Maths.MoveTowards(transform.Position, end_point, MathF.Max(Stride, 0));
-            await Wait.NextFrame();
+            if (!await Wait.NextFrame(token))
+                return;
         }
     }
 

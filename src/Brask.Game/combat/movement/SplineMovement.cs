@@ -16,7 +16,8 @@ public sealed class SplineMovement : Movement<SplineMovement>
         {
             absolute_time += Stride / spline_container.Length;
             transform.Position = spline_container.PositionAt(relative_time);
-            await Wait.NextFrame();
+            if (!await Wait.NextFrame(token))
+                return;
         }
     }
 

@@ -8,13 +8,13 @@ public sealed class MoveToDynamicTarget : TargetedMovement<MoveToDynamicTarget>
         float max_time = Vector3.Distance(transform.Position, Track()) / speed_property.value * Patience;
         for (float time = 0; CanMove(token);)
         {
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
             time += time_property.delta_time;
             transform.Position = Maths.MoveTowards(transform.Position, target_position, Stride);
             if (Vector3.Distance(transform.Position, Track()) < ArrivalDistance || time > max_time)
                 break;
         }
-        token.ThrowIfCancellationRequested();
     }
 }
 
@@ -28,13 +28,13 @@ public sealed class MoveStraightDown : TargetedMovement<MoveStraightDown>
         var position = transform.Position;
         for (float time = 0; CanMove(token);)
         {
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
             time += time_property.delta_time;
             position.Y -= (speed_property.value + Gravity * time) * time_property.delta_time;
             transform.Position = position;
             if (position.Y < target_position.Y)
                 break;
         }
-        token.ThrowIfCancellationRequested();
     }
 }

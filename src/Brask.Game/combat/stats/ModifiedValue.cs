@@ -6,16 +6,18 @@ namespace Brask.Runtime;
 public abstract class ModifiedValue<T> where T : INumber<T>
 {
     readonly List<IModifier<T>> m_modifiers = [];
+    Evt<T> m_evt_base_value;
+    Evt<T> m_evt_value;
 
-    public Evt<T> Base { get; private set; }
-    public Evt<T> Current { get; private set; }
+    public Evt<T> Base => m_evt_base_value;
+    public Evt<T> Current => m_evt_value;
 
     /// <summary>False when the base stays as it is.</summary>
     public bool SetBase(T value)
     {
         if (Same(value, Base.new_value))
             return false;
-        Base = Base.Then(value);
+        m_evt_base_value = m_evt_base_value.Then(value);
         MoveTo(value + Sum(m_modifiers, value));
         return true;
     }
@@ -39,7 +41,7 @@ public abstract class ModifiedValue<T> where T : INumber<T>
 
     protected abstract T Sum(List<IModifier<T>> modifiers, T base_value);
 
-    void MoveTo(T value) => Current = Current.Then(value);
+    void MoveTo(T value) => m_evt_value = m_evt_value.Then(value);
 }
 
 /// <summary>A modified float, whose base ignores changes too small to matter.</summary>

@@ -21,7 +21,8 @@ public sealed class TestGlobal : GameManager
         Vector3 position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
     {
         var template = LevelManager.LoadEnemy(enemy_index);
-        await AwaitableUtility.WaitForSeconds(delay, token);
+        if (!await AwaitableUtility.WaitForSeconds(delay, token))
+            return;
         var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
         EnemyArrival.SendIn(InstantiateEnemy(await template), scale, role, side, position);
     }
@@ -39,11 +40,14 @@ public sealed class TestGlobal : GameManager
 
     async Task Release(CancellationToken token)
     {
-        await AwaitableUtility.WaitForSeconds(ReleaseDelay, token);
+        if (!await AwaitableUtility.WaitForSeconds(ReleaseDelay, token))
+            return;
         var waiting = Scenes.FindAll<EnemyProperty>().FindAll(enemy => !enemy.SceneObject.IsActive);
         if (boss_view is not null)
         {
-            await CameraControl.Instance.Switch(boss_view, CameraSeconds, Ease.OutBack, Ease.OutBack).Finished(token);
+            if (!await CameraControl.Instance.Switch(boss_view, CameraSeconds, Ease.OutBack, Ease.OutBack)
+                    .AsyncWaitForCompletion(token))
+                return;
             GameView.Instance.Apply();
             waiting.ForEach(enemy => enemy.role = Role.Boss);
         }

@@ -8,5 +8,6 @@ public sealed class ObjectTimeByEngineClock : Singleton<ObjectTimeByEngineClock>
     public float delta_time => Clock.DeltaTime;
     public float fixed_delta_time => Clock.FixedDeltaTime;
 
-    public Task WaitForSecondsAsync(float seconds, CancellationToken token) => Wait.Seconds(seconds, token);
+    public Task<bool> WaitForSecondsAsync(float seconds, CancellationToken token) =>
+        AwaitableUtility.WaitForSeconds(seconds, token);
 }

@@ -17,19 +17,22 @@ public sealed class DropDieAnimator : ADieAnimator
 
     TrackPlayer? Skeleton => skeletonAnimation ?? skeletonGraphic;
 
-    public override async Task WaitDie(CancellationToken token)
+    public override async Task<bool> WaitDie(CancellationToken token)
     {
         var sprites = spriteRenderers ?? Gather();
         var colors = Array.ConvertAll(sprites, sprite => sprite.Color);
         var (start, solidity) = (Transform.Position, Skeleton is { Alpha: > 0 and var alpha } ? alpha : 1);
-        for (float elapsed = 0; elapsed < duration; await Wait.NextFrame(token))
+        for (float elapsed = 0; elapsed < duration;)
         {
             if (token.IsCancellationRequested)
-                return;
+                return false;
             elapsed += Clock.DeltaTime;
             Sink(Maths.Clamp01(elapsed / duration));
+            if (!await Wait.NextFrame(token))
+                return false;
         }
         Sink(1);
+        return true;
 
         void Sink(float share)
         {

@@ -77,7 +77,8 @@ public sealed class Cooldown : Module
             if (m_next_time - Clock.Now > m_timespan_duration)
                 next_time = Clock.Now.Plus(m_timespan_duration);
             OnChanged?.Invoke(m_next_time - Clock.Now);
-            await Wait.Seconds(1, token);
+            if (!await AwaitableUtility.WaitForSeconds(1, token))
+                return;
             if (!active || Clock.Now < m_next_time)
                 continue;
             m_currency.hacking_value = Amounts.Add(m_currency, m_gap);

@@ -7,7 +7,7 @@ public record struct Coin(int value) : ICurrencyItem
 {
     public static string RichText(int coin) => $"{coin}{Icon.CURRENCY_COIN.ToText()}";
 
-    public readonly Sprite GetSprite() => Icon.CURRENCY_COIN.AsyncIcon().Result;
+    public readonly Sprite GetSprite() => Icon.CURRENCY_COIN.AsyncIcon().WaitForCompletion();
 
     public readonly string GetName() => i18n.Get(i18n.text_game.coin);
 }

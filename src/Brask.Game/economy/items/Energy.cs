@@ -5,7 +5,7 @@ namespace GameRuntime.Economy;
 /// <summary>Some energy, which pays for voyages.</summary>
 public record struct Energy(int value) : ICurrencyItem
 {
-    public readonly Sprite GetSprite() => Icon.CURRENCY_ENERGY.AsyncIcon().Result;
+    public readonly Sprite GetSprite() => Icon.CURRENCY_ENERGY.AsyncIcon().WaitForCompletion();
 
     public readonly string GetName() => i18n.Get(i18n.text_game.energy);
 }

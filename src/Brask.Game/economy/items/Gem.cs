@@ -7,7 +7,7 @@ public record struct Gem(int value) : ICurrencyItem
 {
     public static string RichText(int gem) => $"{gem}{Icon.CURRENCY_GEM.ToText()}";
 
-    public readonly Sprite GetSprite() => Icon.CURRENCY_GEM.AsyncIcon().Result;
+    public readonly Sprite GetSprite() => Icon.CURRENCY_GEM.AsyncIcon().WaitForCompletion();
 
     public readonly string GetName() => i18n.Get(i18n.text_game.gem);
 }

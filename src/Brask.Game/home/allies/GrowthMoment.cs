@@ -25,8 +25,8 @@ public sealed class GrowthMoment : Component
     public void Evolved(Rank.Name rank)
     {
         Tweens.Complete(rank_moment);
-        rank_badge.Sprite = rank.AsyncBackgroundType().Result;
-        rank_letter.Sprite = rank.AsyncIcon().Result;
+        rank_badge.Sprite = rank.AsyncBackgroundType().WaitForCompletion();
+        rank_letter.Sprite = rank.AsyncIcon().WaitForCompletion();
         rank_name.Text = i18n.GetLocalizedString(rank);
         rank_moment.SceneObject.SetActive(true);
         rank_moment.Alpha = 0;

@@ -26,16 +26,16 @@ public sealed class UIE_AllyDisplay : Component, IAllyDisplay
         m_content_item.SetActive(ally is not null);
         if (ally is null)
         {
-            m_image_item_background.Sprite = RankExtensions.AsyncBackgroundItem().Result;
+            m_image_item_background.Sprite = RankExtensions.AsyncBackgroundItem().WaitForCompletion();
             return;
         }
 
         m_text_level.Text = LocalizedStringUtility.Of(i18n.text_game.lv, ally.level.Grouped());
         m_image_icon.Sprite = Assets.Load<Sprite>(ally.GetIconPath()!);
-        m_image_rank_icon.Sprite = ally.rank_name.AsyncIcon().Result;
-        m_image_item_background.Sprite = ally.rank_name.AsyncBackgroundItem().Result;
-        m_image_type_background.Sprite = ally.rank_name.AsyncBackgroundType().Result;
-        m_image_type_icon.Sprite = ally.GetAllyType().AsyncIcon().Result;
+        m_image_rank_icon.Sprite = ally.rank_name.AsyncIcon().WaitForCompletion();
+        m_image_item_background.Sprite = ally.rank_name.AsyncBackgroundItem().WaitForCompletion();
+        m_image_type_background.Sprite = ally.rank_name.AsyncBackgroundType().WaitForCompletion();
+        m_image_type_icon.Sprite = ally.GetAllyType().AsyncIcon().WaitForCompletion();
     }
 
     public void EnableInfo(bool enable) => m_info.SetActive(enable);

@@ -17,9 +17,9 @@ public sealed partial class UIE_SkillDisplay : Component
 
     public void Display(Rank.Name rank_name, string text_skill, bool unlocked)
     {
-        (icon_rank.Sprite, icon_rank.Enabled) = (rank_name.AsyncBackgroundType().Result, unlocked);
+        (icon_rank.Sprite, icon_rank.Enabled) = (rank_name.AsyncBackgroundType().WaitForCompletion(), unlocked);
         (icon_lock.Color, icon_lock.Enabled) = (rank_name.Color(), !unlocked);
-        icon_rank_letter.Sprite = rank_name.AsyncIcon().Result;
+        icon_rank_letter.Sprite = rank_name.AsyncIcon().WaitForCompletion();
         paper.Enabled = unlocked;
         skill_des.Text = (unlocked ? text_skill : "<color=#ABABAB>" + ColorTags().Replace(text_skill, "")) + "</color>";
     }

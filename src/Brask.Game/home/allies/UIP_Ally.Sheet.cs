@@ -54,7 +54,7 @@ public sealed partial class UIP_Ally
         m_text_mesh_level.Text = $"{ally.level.Grouped()}/{rank.max_level.Grouped()}";
         m_text_mesh_card.Text = $"{Icon.CURRENCY_CARD.ToText()} {ally.card.Grouped()}/{rank.card_value.Grouped()}";
         m_slider_card.Value = (float)ally.card / rank.card_value;
-        m_background_rank.Sprite = ally.rank_name.AsyncBackgroundLabel().Result;
+        m_background_rank.Sprite = ally.rank_name.AsyncBackgroundLabel().WaitForCompletion();
         m_tmp_rank_text.Text = i18n.GetLocalizedString(ally.rank_name);
         ShowStats(ally);
         ShowSkills(ally);
@@ -83,7 +83,7 @@ public sealed partial class UIP_Ally
             row.Active(i < count);
             if (i >= count)
                 continue;
-            string description = SkillMetadata.Load(skills.ids[i]).Result.LocalizedDesc;
+            string description = SkillMetadata.Load(skills.ids[i]).WaitForCompletion().LocalizedDesc;
             row.Display(skills.rank_unlock_skills[i], description, skills.Check(ally.rank_name, i));
         }
     }

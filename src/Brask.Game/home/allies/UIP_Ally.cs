@@ -116,10 +116,11 @@ public sealed partial class UIP_Ally : Component, IPopup
     async Task GoToChests(CancellationToken token)
     {
         _ = GameInitialize.Hide(this, GameInitialize.PopupDuration);
-        await Wait.Seconds(0.08f, token);
+        if (!await AwaitableUtility.WaitForSeconds(0.08f, token))
+            return;
         UI_ShopNavigator_Tab.open_tab?.Invoke();
-        await Wait.NextFrame(token);
-        await Wait.NextFrame(token);
+        if (!await Wait.NextFrame(token) || !await Wait.NextFrame(token))
+            return;
         identify.shop.Popup.OpenEquipmentAtIndex(UIP_Shop.ChestSection, animate: true);
     }
 }

@@ -55,9 +55,9 @@ public sealed class CardGachaItem : Component, IClickHandler
         text_name.Text = resource.GetName();
         card_icon.Sprite = resource.GetSprite();
         card_border.Sprite = Assets.Load<Sprite>($"UI/Cards/border_{(int)rank}");
-        card_border.Effect = LoadBorderMaterial(rank).Result;
-        card_background_front.Sprite = LoadFrontBackground(rank).Result;
-        rank_label.Sprite = rank.AsyncCardBackgroundLabel().Result;
+        card_border.Effect = LoadBorderMaterial(rank).WaitForCompletion();
+        card_background_front.Sprite = LoadFrontBackground(rank).WaitForCompletion();
+        rank_label.Sprite = rank.AsyncCardBackgroundLabel().WaitForCompletion();
         text_rank.Text = i18n.GetLocalizedString(rank);
         shows_rank = GivesRank(resource, rank);
         text_count.Text = ResourceHelper.GetCardPower(resource, property_calculator);
@@ -108,14 +108,15 @@ public sealed class CardGachaItem : Component, IClickHandler
         var place = Transform.LocalPosition;
         _ = Transform.TweenLocalPosition(center.LocalPosition, MoveTime);
 
-        await CardShow();
+        if (!await CardShow())
+            return;
         Audio.Play("SFX_Booster_Combo_Generic_4");
         EnableVisual(true);
         OwedRewards.Settle(content);
         Tarsin.Economy.Collector.Collect(handler: null, content);
 
-        await CardHide();
-        await Transform.TweenLocalPosition(place, MoveTime).Finished(Token);
+        if (!await CardHide() || !await Transform.TweenLocalPosition(place, MoveTime).AsyncWaitForCompletion(Token))
+            return;
         (is_opened, IsOpening) = (true, false);
         CardGachaPopup.on_one_card_revealed?.Invoke();
     }
@@ -136,17 +137,23 @@ public sealed class CardGachaItem : Component, IClickHandler
         return Flip(face_up: false, dark: false);
     }
 
-    public async Task CardShow()
+    /// <summary>False when the scene went first.</summary>
+    public async Task<bool> CardShow()
     {
-        await Wait.Until(() => animtion_show, Token);
+        if (!await Wait.Until(() => animtion_show, Token))
+            return false;
         card_particles.Play();
         animtion_show = false;
+        return true;
     }
 
-    public async Task CardHide()
+    /// <summary>False when the scene went first.</summary>
+    public async Task<bool> CardHide()
     {
-        await Wait.Until(() => animtion_hide, Token);
+        if (!await Wait.Until(() => animtion_hide, Token))
+            return false;
         animtion_hide = false;
+        return true;
     }
 
     public void MarkCardShow() => animtion_show = true;
@@ -169,6 +176,6 @@ public sealed class CardGachaItem : Component, IClickHandler
                 card_fill_black.Enabled = dark;
             })
             .Append(Transform.TweenRotation(Vector3.Zero, MoveTime))
-            .Finished(Token);
+            .AsyncWaitForCompletion(Token);
     }
 }

@@ -101,9 +101,8 @@ public sealed class CardGachaPopup : Component, IPopup
     public async Task RevealAll()
     {
         hint.SetActive(false);
-        await TurnOver(ClosedCards(), dark: true);
-        await Wait.Seconds(0.6f, Token);
-        AllowMovingOn(true);
+        if (await TurnOver(ClosedCards(), dark: true) && await AwaitableUtility.WaitForSeconds(0.6f, Token))
+            AllowMovingOn(true);
     }
 
     /// <summary>Grants the cards that were not picked. The price includes a pick on the next board.</summary>
@@ -129,10 +128,12 @@ public sealed class CardGachaPopup : Component, IPopup
         hint.SetActive(false);
         var cards = ClosedCards();
         cards.ForEach(card => card.DisableInteract());
-        await TurnOver(cards, dark: false);
+        if (!await TurnOver(cards, dark: false))
+            return;
         Audio.Play(ChestSound);
         Grant(cards);
-        await Wait.Seconds(0.7f, Token);
+        if (!await AwaitableUtility.WaitForSeconds(0.7f, Token))
+            return;
         opening_all = false;
         ResumeTenCards();
     }
@@ -153,13 +154,16 @@ public sealed class CardGachaPopup : Component, IPopup
         on_one_card_revealed -= On1CardOpened;
     }
 
-    static async Task TurnOver(List<CardGachaItem> cards, bool dark)
+    /// <summary>False when the scene went first.</summary>
+    static async Task<bool> TurnOver(List<CardGachaItem> cards, bool dark)
     {
         foreach (var card in cards)
         {
             card.Reveal(dark).Forget();
-            await Wait.Seconds(RevealGap, Token);
+            if (!await AwaitableUtility.WaitForSeconds(RevealGap, Token))
+                return false;
         }
+        return true;
     }
 
     static void Grant(List<CardGachaItem> cards)

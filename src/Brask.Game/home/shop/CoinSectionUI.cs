@@ -15,7 +15,7 @@ public sealed class CoinSectionUI : TopUpSectionUI
 
     protected override void OnWake()
     {
-        var catalogue = LoadCoinData().Result;
+        var catalogue = LoadCoinData().WaitForCompletion();
         foreach (var (i, pack) in coin_packs.Index())
             pack.Initialize(catalogue.datas[i]);
     }

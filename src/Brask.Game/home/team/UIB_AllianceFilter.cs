@@ -20,6 +20,6 @@ public sealed class UIB_AllianceFilter : Tab<AllianceFilter>
     {
         m_all.SetActive(alliances.Count > 1);
         m_alliance_icon.SceneObject.SetActive(alliances.Count == 1);
-        m_alliance_icon.Sprite = alliances.First().AsyncIcon().Result;
+        m_alliance_icon.Sprite = alliances.First().AsyncIcon().WaitForCompletion();
     }
 }

@@ -11,12 +11,14 @@ public sealed class BlessingManager : MonoSingleton<BlessingManager>
 
     Queue<SkillMetadata> m_queue_skill_metadata = [];
 
-    public SkillMetadata[] skill_metadata { get; private set; } = [];
+    SkillMetadata[] m_skill_metadata = [];
+
+    public SkillMetadata[] skill_metadata => m_skill_metadata;
 
     /// <summary>Some blessing is still below its cap.</summary>
     public bool HasOffer => Array.Exists(skill_metadata, IsBelowCap);
 
-    public void Set(int[] ids) => skill_metadata = Array.ConvertAll(ids, id => SkillMetadata.Load(id).Result);
+    public void Set(int[] ids) => m_skill_metadata = Array.ConvertAll(ids, id => SkillMetadata.Load(id).WaitForCompletion());
 
     /// <summary>Shuffles the blessings that can still be taken into a new queue.</summary>
     public void StartNew()

@@ -9,16 +9,18 @@ public sealed class CooldownProperty : StatProperty
     /// <summary>The share of a cooldown that is left as a fight begins.</summary>
     const float OpeningShare = 0.25f;
 
+    float m_remaining_time;
+
     public CooldownProperty(float init_value) => remaining_time = base_value = init_value;
 
     public event OnValueChanged<float>? on_cooldown_changed;
 
     public float remaining_time
     {
-        get;
+        get => m_remaining_time;
         set
         {
-            field = value;
+            m_remaining_time = value;
             on_cooldown_changed?.Invoke(this.value, value);
         }
     }

@@ -50,9 +50,9 @@ public sealed class DayTests
         Assert.False(ended);
         game.Until(() => Enemies.Count > 0, 1);
 
-        var (enemy, scale) = (Enemies.Single(), LevelManager.LoadZoneScale().Result.datas[2]);
+        var (enemy, scale) = (Enemies.Single(), LevelManager.LoadZoneScale().WaitForCompletion().datas[2]);
         var power = enemy.Require<CampaignPowerScale>();
-        Assert.Equal(LevelManager.LoadEnemy(23).Result.Name, enemy.Name);
+        Assert.Equal(LevelManager.LoadEnemy(23).WaitForCompletion().Name, enemy.Name);
         Assert.Equal((scale.zone_scale, scale.stage_scale, 1), (power.zone_scale, power.stage_scale, power.stage_index));
         Assert.Equal(Side.Right, enemy.Require<EnemyProperty>().side);
         KillEnemies();

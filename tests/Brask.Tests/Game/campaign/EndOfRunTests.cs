@@ -57,7 +57,7 @@ public sealed class EndOfRunTests
         Bot.Run!.Lose();
         bot.PlayToTheEnd();
 
-        var pay = LevelManager.LoadZoneReward(0).Result.Earned(2, 0).OfType<Coin>();
+        var pay = LevelManager.LoadZoneReward(0).WaitForCompletion().Earned(2, 0).OfType<Coin>();
         Assert.Equal(before + pay.Sum(coin => coin.value), Coins);
         Assert.Equal((2, 0), (CampaignManager.GetTotalDayPassed(0), CampaignManager.zone_index_unlocked));
         game.Run(1);
@@ -118,7 +118,7 @@ public sealed class EndOfRunTests
         const int Tsunami = 39;
         using var game = Sail(0, new StageBoss { boss_id = 9 });
         game.Step();
-        Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(Tsunami).Result);
+        Player.Instance.wing_man.RetrieveSkillByMetadata(SkillMetadata.Load(Tsunami).WaitForCompletion());
         new Bot(game).PlayUntil(() => Waves() == 1);
 
         Bot.Run!.Lose();

@@ -89,7 +89,7 @@ public sealed class ZonePickerTests
     public void A_sea_scrolls_by_its_scale_and_keeps_its_decorations_at_its_edges()
     {
         using var game = Session.Empty();
-        var sea = LevelManager.LoadCampaignBackground(0).Result.Copy().Require<Background>();
+        var sea = LevelManager.LoadCampaignBackground(0).WaitForCompletion().Copy().Require<Background>();
         var (layer, sun) = (sea.m_uv_scrollers[0], sea.m_anchors[0]);
         (sun.m_horizontal, sun.m_vertical, sun.Offset) = (Anchor.Horizontal.Right, Anchor.Vertical.Down, new(1, 2));
         layer.speed = -0.25f;

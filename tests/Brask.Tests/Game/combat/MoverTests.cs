@@ -64,19 +64,24 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void Cancelling_fails_a_flight_but_only_ends_a_walk()
+    public void Cancelling_ends_a_walk_and_a_flight_quietly_where_they_stand()
     {
         using var game = Session.Empty();
         using var stop = new CancellationTokenSource();
         var walker = MoveToStaticTarget.GetFromPool();
         walker.end_point = new(10, 0, 0);
-        var walk = Start(walker, Spot(0, 0), null, stop.Token);
-        var flight = Start(MoveToDynamicTarget.GetFromPool(), Spot(0, 0), Spot(10, 0), stop.Token);
+        var (walking, flying) = (Spot(0, 0), Spot(0, 0));
+        var walk = Start(walker, walking, null, stop.Token);
+        var flight = Start(MoveToDynamicTarget.GetFromPool(), flying, Spot(10, 0), stop.Token);
+        game.Step(3);
+        var (walked, flown) = (walking.Transform.Position, flying.Transform.Position);
 
         stop.Cancel();
-        game.Step(2);
+        game.Step(3);
 
-        Assert.Equal((TaskStatus.RanToCompletion, TaskStatus.Canceled), (walk.Status, flight.Status));
+        Assert.True(walk.IsCompletedSuccessfully && flight.IsCompletedSuccessfully);
+        Assert.True(walked.X > 0 && flown.X > 0);
+        Assert.Equal((walked, flown), (walking.Transform.Position, flying.Transform.Position));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class UtilityTests : IDisposable
     [InlineData(true, true, 1)]
     [InlineData(true, false, 0)]
     [InlineData(false, false, 1)]
-    public void Only_a_token_cancelled_beforehand_touches_the_awaited_tween(bool beforehand, bool complete, float reached)
+    public async Task Only_a_token_cancelled_beforehand_touches_the_awaited_tween(bool beforehand, bool complete, float reached)
     {
         using var source = new CancellationTokenSource();
         float value = 0;
@@ -53,7 +53,8 @@ public sealed class UtilityTests : IDisposable
         source.Cancel();
         game.Run(0.3f);
 
-        Assert.True(wait.IsCanceled);
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.False(await wait);
         Assert.Equal(reached, value);
     }
 

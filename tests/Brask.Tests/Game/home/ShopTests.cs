@@ -11,7 +11,7 @@ public sealed class ShopTests
     [Fact]
     public void Coins_are_bought_down_to_the_last_gem()
     {
-        var pack = () => CoinSectionUI.LoadCoinData().Result.datas[1];
+        var pack = () => CoinSectionUI.LoadCoinData().WaitForCompletion().datas[1];
         using var game = Open(("Coin", 0));
         Wallet.Gems.value = 2 * pack().gem;
         game.Press("Coin/More");

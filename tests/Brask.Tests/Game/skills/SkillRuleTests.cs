@@ -182,7 +182,7 @@ public sealed class SkillRuleTests
     {
         using var trial = new Trial();
         static float Strength() => Allies.SelectMany(ally => ally.GetAll<SingleProperty>()).Sum(stat => stat.value);
-        foreach (var buff in Enumerable.Range(1, 24).Select(id => BuffMetadata.Load(id).Result))
+        foreach (var buff in Enumerable.Range(1, 24).Select(id => BuffMetadata.Load(id).WaitForCompletion()))
         {
             for (int time = 0; time < 2; time++)
             {

@@ -37,7 +37,7 @@ sealed class Trial : IDisposable
 
     public static SceneObject Ally<TRole>() where TRole : class => Allies.First(ally => ally.Get<TRole>() is not null);
 
-    public static SkillMetadata Metadata(int id) => SkillMetadata.Load(id).Result;
+    public static SkillMetadata Metadata(int id) => SkillMetadata.Load(id).WaitForCompletion();
 
     /// <summary>The numbers that a skill's description quotes.</summary>
     public static float[] Quoted(int id) =>

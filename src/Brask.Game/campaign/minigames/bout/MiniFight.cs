@@ -81,9 +81,11 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
     async Task Bout(float time, CancellationToken token)
     {
         await ui_skills.Active(true, token);
-        token.ThrowIfCancellationRequested();
+        if (token.IsCancellationRequested)
+            return;
         mini_camera.SceneObject.SetActive(true);
-        await AwaitableUtility.WaitForSeconds(time, token);
+        if (!await AwaitableUtility.WaitForSeconds(time, token))
+            return;
         ui_skills.StopTextAnimation();
         await ui_skills.Active(false, token);
 
@@ -91,7 +93,8 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         var game = minigames.GetRandomElement()!;
         Audio.Play("mini_start");
         Tooltip.Instance.Clear();
-        await vfx_minigame.PlayStart(game.GetName());
+        if (!await vfx_minigame.PlayStart(game.GetName()))
+            return;
         if (aborted)
             Disable();
         else

@@ -14,14 +14,16 @@ public sealed class VFXMiniGame : Component
     public required FloatingNumber amount_text;
     public required FloatingNumber heal_text;
 
-    /// <summary>Only leaving the scene cuts the banner short.</summary>
-    public async Task PlayStart(string text_name)
+    /// <summary>Only leaving the scene cuts the banner short, and then it gives false.</summary>
+    public async Task<bool> PlayStart(string text_name)
     {
         start_animator.SceneObject.SetActive(true);
         start_text.Text = text_name;
         start_animator.SetTrigger("Play");
-        await AwaitableUtility.WaitForSeconds(1, SceneTokenSource.Instance.Token);
+        if (!await AwaitableUtility.WaitForSeconds(1, SceneTokenSource.Instance.Token))
+            return false;
         start_animator.SceneObject.SetActive(false);
+        return true;
     }
 
     public void ShowAmount(int amount) => amount_text.Spawn(Transform.Position - AmountDrop * Vector3.UnitY, amount);

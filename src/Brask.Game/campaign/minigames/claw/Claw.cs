@@ -54,7 +54,8 @@ public sealed class Claw : Pacer
         {
             MoveHead(claw_head.Position.Y - DropSpeed * Clock.DeltaTime);
             GrabFirstTouched();
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
         }
 
         jaws.SetTrigger("Shut");
@@ -62,7 +63,8 @@ public sealed class Claw : Pacer
         {
             elapsed += Clock.DeltaTime;
             MoveHead(float.Lerp(lowest, y_start, Maths.Clamp01(elapsed / RiseSeconds)));
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
         }
 
         var caught = cathed_jerry;

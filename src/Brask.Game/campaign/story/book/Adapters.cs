@@ -15,7 +15,7 @@ public sealed class MessageAdapter() : MessageView.Adapter<Message, UIE_Message>
     {
         Audio.Play("ui_menu_button_scroll_page_03");
         visual.label_message.Text = message.content;
-        visual.image.Sprite = message.background_rank.AsyncPaperMessageBackground().Result;
+        visual.image.Sprite = message.background_rank.AsyncPaperMessageBackground().WaitForCompletion();
     }
 }
 
@@ -25,7 +25,7 @@ public sealed class FightAdapter() : MessageView.Adapter<Fight, UIE_Message>(UIE
     protected override void Populate(Fight message, UIE_Message visual)
     {
         visual.label_message.Text = message.content;
-        visual.image.Sprite = BlessingExtensions.AsyncPaperMessageBackground().Result;
+        visual.image.Sprite = BlessingExtensions.AsyncPaperMessageBackground().WaitForCompletion();
     }
 }
 
@@ -41,7 +41,7 @@ public sealed class BuffMessageAdapter() : MessageView.Adapter<Beat, UIE_Beat>(U
     protected override void Populate(Beat message, UIE_Beat visual)
     {
         visual.label_message.Text = i18n.Get(message.content);
-        visual.image.Sprite = message.rank.AsyncPaperMessageBackground().Result;
+        visual.image.Sprite = message.rank.AsyncPaperMessageBackground().WaitForCompletion();
         visual.stage_buff_group.SceneObject.SetActive(message.ids_stage_buff.Length > 0);
         visual.stage_buff_group.Show(message.ids_stage_buff);
     }

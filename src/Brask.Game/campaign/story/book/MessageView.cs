@@ -36,7 +36,8 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
         var entry = adapter.visual_prefab.Copy(m_content);
         adapter.Populate(message, entry);
         entry.Transform.LocalScale = Vector3.Zero;
-        await entry.Transform.Pop(shown: true, PopSeconds).OnUpdate(() => Layouts.Rebuild(m_content));
+        await entry.Transform.Pop(shown: true, PopSeconds).OnUpdate(() => Layouts.Rebuild(m_content))
+            .AsyncWaitForCompletion(CancellationToken.None);
     }
 
     public Task AnimIn(CancellationToken token = default) => Show(true, event_button.in_position, Ease.OutBack, token);
@@ -54,6 +55,6 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
     {
         await after;
         float seconds = Math.Min(MathF.Abs(m_content.AnchoredPosition.Y) * ScrollSecondsPerPixel, LongestScroll);
-        await m_content.TweenAnchoredY(0, seconds).Eased(Ease.Linear);
+        await m_content.TweenAnchoredY(0, seconds).Eased(Ease.Linear).AsyncWaitForCompletion(CancellationToken.None);
     }
 }

@@ -24,7 +24,7 @@ public sealed class UIE_StageBuffUIItem : Component
     {
         var buff = await BuffMetadata.Load(stage_buff_id);
         m_text.Text = i18n.Format(buff.localized_desc_key, InThisZone(buff));
-        m_buff_icon.Sprite = buff.icon.AsyncIcon().Result;
+        m_buff_icon.Sprite = buff.icon.AsyncIcon().WaitForCompletion();
     }
 
     /// <summary>A gain of levels grows with the zone, and is shown as the levels that it gives here.</summary>

@@ -28,8 +28,9 @@ public sealed class Beat : IEvent, MessageView.IMessage
         MessageView.Instance.Add(this).Forget();
         var ship = Player.Instance.team_entity.SceneObject;
         foreach (int id in ids_stage_buff)
-            ship.Require<BuffManager>().TryAdd(BuffMetadata.Load(id).Result.buff_creator, ship);
-        await pause;
+            ship.Require<BuffManager>().TryAdd(BuffMetadata.Load(id).WaitForCompletion().buff_creator, ship);
+        if (!await pause)
+            return;
 
         if (Celebration is { } effect)
             CampaignVfxManager.Instance.Play(effect);

@@ -10,8 +10,8 @@ public sealed class EventChooseBlessing : Message, MessageView.IMessage<Message>
     public async Task OnDuringStart(CancellationToken token, UIB_Event button)
     {
         MessageView.Instance.Add(this).Forget();
-        await button.Present(ButtonType.GET_BLESSING, token);
-        await button.Arrive(token);
+        if (await button.Present(ButtonType.GET_BLESSING, token))
+            await button.Arrive(token);
     }
 
     public void OnExecute(UIB_Event button)

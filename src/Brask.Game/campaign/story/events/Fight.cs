@@ -9,8 +9,8 @@ public sealed class Fight : IEvent, MessageView.IMessage, IExecutable
     public async Task OnDuringStart(CancellationToken token, UIB_Event button)
     {
         MessageView.Instance.Add(this).Forget();
-        await button.Present(button_type, token);
-        await button.Arrive(token);
+        if (await button.Present(button_type, token))
+            await button.Arrive(token);
     }
 
     public void OnExecute(UIB_Event button)

@@ -3,7 +3,7 @@ namespace Brask.Runtime;
 /// <summary>Plays a unit's attack, and lets a hit wait for the frame in which the blow connects.</summary>
 public abstract class AAttackerAnimator : Component
 {
-    /// <summary>Ends on the hit frame.</summary>
+    /// <summary>Ends on the hit frame, or quietly when the token is cancelled first.</summary>
     public abstract Task WaitAnimationAttack(CancellationToken token);
 
     public virtual void StopAnimation() { }
@@ -19,12 +19,15 @@ public abstract class MarkedAttacker : AAttackerAnimator
 
     protected void Mark() => on_anim_attack = true;
 
-    protected async Task TakeMark(CancellationToken token, string? sound = null)
+    /// <summary>False when the token was cancelled first.</summary>
+    protected async Task<bool> TakeMark(CancellationToken token, string? sound = null)
     {
         while (!on_anim_attack)
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return false;
         Cues.Sound(sound);
         on_anim_attack = false;
+        return true;
     }
 }
 

@@ -57,6 +57,7 @@ public sealed class AnimatorAttackerAwaiter : AAttackerAnimator
     public override async Task WaitAnimationAttack(CancellationToken token)
     {
         while (!attacker.OnAnimAttack)
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
     }
 }

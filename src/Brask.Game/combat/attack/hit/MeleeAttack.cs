@@ -16,8 +16,7 @@ public sealed class MeleeAttack : HitDelivery
     protected override async Task Deliver(SceneObject target, Hit hit)
     {
         await WindUp(m_attacker_animator);
-        await AwaitableUtility.WaitForSeconds(m_delay, Lifetime);
-        if (!target.Exists())
+        if (Lifetime.IsCancellationRequested || !await AwaitableUtility.WaitForSeconds(m_delay, Lifetime) || !target.Exists())
             return;
         SpawnMuzzleVFX();
         await on_hit.Trigger(target, hit);

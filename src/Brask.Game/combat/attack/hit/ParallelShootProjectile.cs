@@ -19,7 +19,8 @@ public sealed class ParallelShootProjectile : VolleyShooter
     protected override async Task Ready(int barrel)
     {
         await WindUp(m_attacker_animator[barrel]);
-        await AwaitableUtility.WaitForSeconds(m_delay, Lifetime);
+        if (!Lifetime.IsCancellationRequested)
+            await AwaitableUtility.WaitForSeconds(m_delay, Lifetime);
     }
 
     protected override E_Projectile? Discharge(int barrel)

@@ -23,23 +23,26 @@ public sealed class ShootProjectile : Shooter
     protected override async Task Deliver(SceneObject target, Hit hit)
     {
         E_Projectile? projectile;
+        bool loaded;
         CancelAim(true);
         try
         {
             IsWindingUp = true;
             await WindUp(m_attacker_animator);
+            if (Lifetime.IsCancellationRequested)
+                return;
             IsWindingUp = false;
             if (!target.Exists() || (projectile = Load(m_projectile_prefab, GetBarrelPosition(), Quaternion.Identity)) is null)
                 return;
             SpawnMuzzleVFX();
-            await Wait.NextFrame();
+            loaded = await Wait.NextFrame(Lifetime);
         }
         finally
         {
             CancelAim(false);
         }
 
-        if (this.Exists() && target.Exists())
+        if (loaded && this.Exists() && target.Exists())
             await Fly(projectile, target, hit, on_hit);
         else if (projectile.Exists())
             PoolUtility.DeSpawnInGameObject(projectile.Transform);

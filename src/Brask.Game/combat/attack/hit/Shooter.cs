@@ -28,13 +28,16 @@ public abstract class Shooter : HitDelivery
     /// <summary>Sets a loaded projectile off, and ends when it has landed its hit and burst.</summary>
     protected async Task Fly(E_Projectile projectile, SceneObject target, Hit hit, OnHitStrategy on_hit)
     {
+        var token = SceneTokenSource.Instance.Token;
         using (var mover = m_movement_creator.Create())
         {
             mover.Carry(projectile.Transform, new Constant<float>(projectile.speed), ObjectTimeByEngineClock.Instance);
             mover.Initialize(SceneObject, target);
             projectile.SceneObject.SetActive(true);
-            await mover.Move(SceneTokenSource.Instance.Token);
+            await mover.Move(token);
         }
+        if (token.IsCancellationRequested)
+            return;
         try
         {
             if (target.Exists())

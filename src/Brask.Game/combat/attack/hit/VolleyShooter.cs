@@ -17,17 +17,13 @@ public abstract class VolleyShooter : Shooter
                 shots[barrel] = Fire(barrel, target, hit.Copy());
             await Task.WhenAll(shots);
         }
-        catch (OperationCanceledException)
-        {
-            // The unit went in its wind-up, and the volley simply ends with it.
-        }
         finally
         {
             CancelAim(false);
         }
     }
 
-    /// <summary>Ends when the barrel is due.</summary>
+    /// <summary>Ends when the barrel is due, or quietly when the unit goes first.</summary>
     protected abstract Task Ready(int barrel);
 
     /// <summary>Puts a projectile at the barrel's mouth and shows the flash.</summary>
@@ -36,7 +32,7 @@ public abstract class VolleyShooter : Shooter
     async Task Fire(int barrel, SceneObject target, Hit hit)
     {
         await Ready(barrel);
-        if (target.Exists() && Discharge(barrel) is { } projectile)
+        if (!Lifetime.IsCancellationRequested && target.Exists() && Discharge(barrel) is { } projectile)
             Fly(projectile, target, hit, arrival).Forget();
     }
 

@@ -12,7 +12,8 @@ public sealed class OctopusAttacker : MarkedAttacker
     {
         bool first = Rng.Range(0, 100) < 50;
         m_animator.SetTrigger(first ? BossSkill.SKILL_3 : BossSkill.SKILL_2);
-        await TakeMark(token, first ? sfx_attack_1 : sfx_attack_2);
+        if (!await TakeMark(token, first ? sfx_attack_1 : sfx_attack_2))
+            return;
         CameraShaker.Shake(0.3f, 0.5f, 10, 90);
         m_particles?.Play();
     }
@@ -32,7 +33,8 @@ public sealed class OctopusSkill : MarkedAttacker
     public override async Task WaitAnimationAttack(CancellationToken token)
     {
         m_animator.SetTrigger(BossSkill.SKILL_1);
-        await TakeMark(token);
+        if (!await TakeMark(token))
+            return;
         CameraShaker.Shake(1.5f, 0.5f, 200, 10);
         PlaySound(token).Forget();
         m_particles?.Play();
@@ -45,7 +47,8 @@ public sealed class OctopusSkill : MarkedAttacker
         for (int blow = 0; blow < Blows; blow++)
         {
             Audio.Play("kick_soft_jab_impact_02");
-            await AwaitableUtility.WaitForSeconds(BlowInterval, token);
+            if (!await AwaitableUtility.WaitForSeconds(BlowInterval, token))
+                return;
         }
     }
 }

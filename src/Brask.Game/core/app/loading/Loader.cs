@@ -30,13 +30,13 @@ public sealed class Loader : MonoSingleton<Loader>
     async Task Change(string scene, Animation timing, bool with_indicator, Action? on_completed)
     {
         m_slider.SceneObject.SetActive(with_indicator);
-        await IEClose(timing.duration_close, timing.ease_close);
+        await IEClose(timing.duration_close, timing.ease_close).AsyncWaitForCompletion(CancellationToken.None);
 
         var load = LoadAsync(scene);
         await (with_indicator ? Task.WhenAll(load, Indicate(timing)) : load).Try();
         m_failure_notice.SetActive(!load.IsCompletedSuccessfully);
 
-        await IEOpen(timing.duration_open, timing.ease_open);
+        await IEOpen(timing.duration_open, timing.ease_open).AsyncWaitForCompletion(CancellationToken.None);
         if (load.IsCompletedSuccessfully)
             on_completed?.Invoke();
     }
@@ -62,15 +62,10 @@ public sealed class Loader : MonoSingleton<Loader>
     async Task IELoading(float duration, Curve ease, CancellationToken token, float hurried_duration = 1)
     {
         m_slider.Value = 0;
-        try
-        {
-            await FillBar(duration, ease).AsyncWaitForCompletion(token);
-        }
-        catch (OperationCanceledException)
-        {
-            Tweens.Kill(this);
-            await FillBar(hurried_duration, ease);
-        }
+        if (await FillBar(duration, ease).AsyncWaitForCompletion(token))
+            return;
+        Tweens.Kill(this);
+        await FillBar(hurried_duration, ease).AsyncWaitForCompletion(CancellationToken.None);
     }
 
     Tween FillBar(float duration, Curve ease) =>

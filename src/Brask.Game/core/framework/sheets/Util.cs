@@ -18,10 +18,9 @@ public static class Util
     }
 
     /// <summary>Waits for a load to end, well or badly, without asking for its result.</summary>
-    public static ConfiguredTaskAwaitable.ConfiguredTaskAwaiter GetAwaiter<T>(LoadHandle<T> operation) where T : class =>
-        ((Task)operation.Task)
-            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext)
-            .GetAwaiter();
+    public static TaskAwaiter GetAwaiter<T>(LoadHandle<T> operation) where T : class =>
+        // Waiting for the first of one task to end takes nothing from it, so its fault is not thrown here.
+        ((Task)Task.WhenAny(operation.Task)).GetAwaiter();
 
     public static bool IsAsset(Type type) => type.IsAssignableTo(typeof(DataAsset));
 }

@@ -6,7 +6,10 @@ public static class AsyncExtensions
     /// <summary>Runs a task that has not been started yet on the calling thread.</summary>
     public static T WaitForCompletion<T>(this Task<T> task)
     {
+        // Running an unstarted task here, on the caller's thread, is what this is for; nothing is left to wait for after it.
+#pragma warning disable RS0030
         task.RunSynchronously();
         return task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 }

@@ -9,7 +9,11 @@ public static class Utility
     /// <summary>Ends normally when the task has ended in any way, after logging its fault.</summary>
     public static async Task Try(this Task task)
     {
+        // Every unawaited task of the game comes through here, so this waits as cheaply as can be: it allocates nothing, throws
+        // nothing of the task's, and resumes on the frame loop like any other await.
+#pragma warning disable RS0030
         await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+#pragma warning restore RS0030
         HandleException(task);
     }
 
@@ -20,10 +24,10 @@ public static class Utility
     }
 
     /// <summary>
-    /// Waits for a tween. A token that is cancelled already completes or kills the tween; one that is cancelled during the wait
-    /// leaves it running.
+    /// Waits for a tween: true when it has ended, false when the token was cancelled first. A token that is cancelled already
+    /// completes or kills the tween; one that is cancelled during the wait leaves it running.
     /// </summary>
-    public static async Task AsyncWaitForCompletion(this Tween tween, CancellationToken token, bool complete = false)
+    public static async Task<bool> AsyncWaitForCompletion(this Tween tween, CancellationToken token, bool complete = false)
     {
         while (tween.IsActive)
         {
@@ -31,16 +35,18 @@ public static class Utility
                 tween.Complete();
             else if (token.IsCancellationRequested)
                 tween.Kill();
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return false;
         }
+        return true;
     }
 
     /// <summary>Chases a target, ever faster, until it is in range. A target that is gone stays where it was last.</summary>
-    public static Task Move(
+    public static Task<bool> Move(
         this Transform mover, CancellationToken token, Transform target, float speed, float accelerator, float range) =>
         Chase(mover, () => target.Position, speed, accelerator, range, token);
 
-    public static Task Move(
+    public static Task<bool> Move(
         this Transform mover, CancellationToken token, Vector3 target, float speed, float accelerator, float range) =>
         Chase(mover, () => target, speed, accelerator, range, token);
 
@@ -48,16 +54,18 @@ public static class Utility
 
     public static float Sum(float a, float b) => a + b;
 
-    static async Task Chase(
+    /// <summary>False when the token was cancelled before the mover was in range or gone.</summary>
+    static async Task<bool> Chase(
         Transform mover, Func<Vector3> target, float speed, float accelerator, float range, CancellationToken token)
     {
         while (!token.IsCancellationRequested && mover.Exists() && Vector3.Distance(mover.Position, target()) > range)
         {
             speed += accelerator * Clock.DeltaTime;
             mover.Position = Maths.MoveTowards(mover.Position, target(), Math.Max(speed * Clock.DeltaTime, 0));
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return false;
         }
 
-        token.ThrowIfCancellationRequested();
+        return !token.IsCancellationRequested;
     }
 }

@@ -29,9 +29,10 @@ public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurationa
     int m_max_stack;
     float m_elapsed_time;
     int m_stack;
-
-    // The loops watch this instead of a token: burns end by the dozen in a fight, and a cancelled wait throws.
     bool m_is_active;
+
+    /// <summary>Made by each start, and cancelled by the stop, which ends both loops.</summary>
+    CancellationTokenSource cts = new();
 
     public int ID { get; private set; }
 
@@ -60,7 +61,7 @@ public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurationa
             Log.Info($"DOT buff {ID} fail");
             return false;
         }
-        (m_stack, m_is_active) = (1, true);
+        (cts, m_stack, m_is_active) = (new(), 1, true);
         StartUpdateTick();
         StartUpdateDuration();
         return true;
@@ -75,25 +76,33 @@ public abstract class Dot : Buff, IStackable, IIdentifyer, ITickable, IDurationa
 
     public void StartUpdateDuration() => Age().Forget();
 
-    public void StopUpdateDuration() => m_is_active = false;
+    public void StopUpdateDuration()
+    {
+        cts.Cancel();
+        m_is_active = false;
+    }
 
     protected abstract void OnUpdateTick();
 
     async Task Tick()
     {
+        var token = cts.Token;
         while (Lasts)
         {
             OnUpdateTick();
-            await Wait.Seconds(m_tick_time);
+            if (!await AwaitableUtility.WaitForSeconds(m_tick_time, token))
+                return;
         }
     }
 
     async Task Age()
     {
+        var token = cts.Token;
         do
         {
             m_elapsed_time += Clock.DeltaTime;
-            await Wait.NextFrame();
+            if (!await Wait.NextFrame(token))
+                return;
         }
         while (Lasts);
         Target.Get<BuffManager>()?.Remove(this);

@@ -5,11 +5,14 @@ namespace Brask.Runime;
 /// <summary>Gives its source a level buff, or one more stack of it.</summary>
 public abstract class LevelBoostSkill(SkillCreator tuning, IBuffCreator levels) : Skill(tuning)
 {
-    public override void Initialize() => Source.Require<BuffManager>().TryAdd(levels, Source);
+    // The guns' name, though every level boost keeps its creator in it.
+    readonly IBuffCreator m_cannon_buff = levels;
+
+    public override void Initialize() => Source.Require<BuffManager>().TryAdd(m_cannon_buff, Source);
 
     public override void Dispose()
     {
-        if (Source.Require<BuffManager>().TryGetBuffById(levels, out var buff))
+        if (Source.Require<BuffManager>().TryGetBuffById(m_cannon_buff, out var buff))
             TakeOff(buff);
     }
 }

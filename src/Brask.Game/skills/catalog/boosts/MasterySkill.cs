@@ -5,7 +5,9 @@ namespace Brask.Runime;
 /// <summary>Raises the rank of the ship's allies of one kind with each stack, which may unlock their own skills.</summary>
 public abstract class MasterySkill<T>(MasterySkillCreator tuning) : StackingSkill(tuning) where T : Component
 {
-    // Ranks stop at the top, so not every ally is given the same.
+    readonly int level_increase = tuning.level;
+
+    // Ranks stop at the top, so not every ally is given the same: what each was given is what it gives back.
     readonly Dictionary<TeamPowerScale, int> ranks_given = [];
 
     protected override void Apply()
@@ -13,7 +15,7 @@ public abstract class MasterySkill<T>(MasterySkillCreator tuning) : StackingSkil
         foreach (var ally in Members.Carrying<T>())
         {
             if (ally.TryGet<TeamPowerScale>(out var scale))
-                ranks_given[scale] = ranks_given.GetValueOrDefault(scale) + Promote(scale, tuning.level);
+                ranks_given[scale] = ranks_given.GetValueOrDefault(scale) + Promote(scale, level_increase);
             ally.Rescale();
         }
     }

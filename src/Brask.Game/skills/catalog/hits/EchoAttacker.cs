@@ -10,6 +10,7 @@ public sealed class EchoAttacker : AAttackerAnimator
     public override async Task WaitAnimationAttack(CancellationToken token)
     {
         while (leader.IsWindingUp)
-            await Wait.NextFrame(token);
+            if (!await Wait.NextFrame(token))
+                return;
     }
 }

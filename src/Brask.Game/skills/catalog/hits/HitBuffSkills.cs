@@ -3,20 +3,34 @@ using Brask.Runtime;
 namespace Brask.Runime;
 
 /// <summary>Hits cut the target's defence.</summary>
-public sealed class Harpoon(HarpoonSkillCreator tuning) : HitBuffSkill(tuning, tuning.def_buff_creator);
+public sealed class Harpoon(HarpoonSkillCreator tuning) : HitBuffSkill(tuning)
+{
+    readonly HarpoomDefBuffCreator m_def_buff_creator = tuning.def_buff_creator;
+
+    protected override IBuffCreator Creator => m_def_buff_creator;
+}
 
 /// <summary>Hits set the target on fire.</summary>
-public sealed class IgniteTargetSkill(IgniteTargetSkillCreator tuning) : HitBuffSkill(tuning, tuning.creator);
+public sealed class IgniteTargetSkill(IgniteTargetSkillCreator tuning) : HitBuffSkill(tuning)
+{
+    readonly IgniteTargetBuffCreator m_ignite_buff_creator = tuning.creator;
+
+    protected override IBuffCreator Creator => m_ignite_buff_creator;
+}
 
 /// <summary>Hits explode.</summary>
-public sealed class PowderSkill(PowderSkillCreator tuning)
-    : HitBuffSkill(tuning, new CircleAoeDamageBuffCreator(tuning.atk_percent, tuning.radius, tuning.vfx));
+public sealed class PowderSkill(PowderSkillCreator tuning) : HitBuffSkill(tuning)
+{
+    protected override IBuffCreator Creator { get; } =
+        new CircleAoeDamageBuffCreator(tuning.atk_percent, tuning.radius, tuning.vfx);
+}
 
 /// <summary>Hits spread to every enemy, and the ally glows with it.</summary>
-public sealed class IgniteMap(RadianceSkillCreator tuning)
-    : HitBuffSkill(tuning, new DealDamageAllMapBuffCreator(tuning.atk_percent))
+public sealed class IgniteMap(RadianceSkillCreator tuning) : HitBuffSkill(tuning)
 {
     ParticleEmitter? glow;
+
+    protected override IBuffCreator Creator { get; } = new DealDamageAllMapBuffCreator(tuning.atk_percent);
 
     public override void Initialize()
     {

@@ -3,15 +3,19 @@ using Brask.Runtime;
 namespace Brask.Runime;
 
 /// <summary>Hits hurt the wounded more.</summary>
-public sealed class FinalGraceSkill(FinalGraceSkillCreator tuning)
-    : HitModifierSkill(tuning, new FinalGraceHitModifier { hit_vfx = tuning.particle });
+public sealed class FinalGraceSkill(FinalGraceSkillCreator tuning) : HitModifierSkill(tuning)
+{
+    readonly FinalGraceHitModifier final_grace_hit_mod = new() { hit_vfx = tuning.particle };
+
+    protected override IHitModifier Modifier => final_grace_hit_mod;
+}
 
 /// <summary>Hits heal the ship.</summary>
-public sealed class LifeStealSkill : HitModifierSkill
+public sealed class LifeStealSkill(SkillCreator tuning, LifeStealHitModifier modifier) : HitModifierSkill(tuning)
 {
-    readonly LifeStealHitModifier m_life_steel;
+    readonly LifeStealHitModifier m_life_steel = modifier;
 
-    public LifeStealSkill(SkillCreator tuning, LifeStealHitModifier modifier) : base(tuning, modifier) => m_life_steel = modifier;
+    protected override IHitModifier Modifier => m_life_steel;
 
     public override void Initialize()
     {

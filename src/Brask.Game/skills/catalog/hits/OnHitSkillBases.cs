@@ -3,17 +3,23 @@ using Brask.Runtime;
 namespace Brask.Runime;
 
 /// <summary>Puts a modifier on every hit that its ally makes.</summary>
-public abstract class HitModifierSkill(SkillCreator tuning, IHitModifier modifier) : Skill(tuning), IPassiveSkill
+public abstract class HitModifierSkill(SkillCreator tuning) : Skill(tuning), IPassiveSkill
 {
-    public override void Initialize() => Source.Get<HitCreator>()?.hit_modifiers.Add(modifier);
+    /// <summary>The one modifier that the skill puts on, made with the skill.</summary>
+    protected abstract IHitModifier Modifier { get; }
 
-    public override void Dispose() => Source.Get<HitCreator>()?.hit_modifiers.Remove(modifier);
+    public override void Initialize() => Source.Get<HitCreator>()?.hit_modifiers.Add(Modifier);
+
+    public override void Dispose() => Source.Get<HitCreator>()?.hit_modifiers.Remove(Modifier);
 }
 
 /// <summary>Sends a buff along with every hit that its ally makes.</summary>
-public abstract class HitBuffSkill(SkillCreator tuning, IBuffCreator creator) : Skill(tuning), IPassiveSkill
+public abstract class HitBuffSkill(SkillCreator tuning) : Skill(tuning), IPassiveSkill
 {
-    public override void Initialize() => Source.Get<HitCreator>()?.buff_creators.Add(creator);
+    /// <summary>The one creator that the skill sends along, kept or made with the skill.</summary>
+    protected abstract IBuffCreator Creator { get; }
 
-    public override void Dispose() => Source.Get<HitCreator>()?.buff_creators.Remove(creator);
+    public override void Initialize() => Source.Get<HitCreator>()?.buff_creators.Add(Creator);
+
+    public override void Dispose() => Source.Get<HitCreator>()?.buff_creators.Remove(Creator);
 }

@@ -5,8 +5,8 @@ namespace Brask.Runime;
 /// <summary>At each tick that finds its ally with a target, fires a beam that way through everything in its path.</summary>
 public sealed class LaserSkill(LaserSkillCreator tuning) : Skill(tuning), IPassiveSkill
 {
-    const float Length = 100;
-
+    /// <summary>The beam's length, the same for every laser.</summary>
+    readonly float m_laser_lenght = 100;
     readonly CancellationTokenSource cts = new();
 
     public override void Initialize() => Apply(cts.Token).Forget();
@@ -20,7 +20,8 @@ public sealed class LaserSkill(LaserSkillCreator tuning) : Skill(tuning), IPassi
         {
             if (aim.Targets() is [var target, ..] && target.Exists())
                 Fire(target.Transform.Position);
-            await Wait.Seconds(tuning.tick_time, token);
+            if (!await AwaitableUtility.WaitForSeconds(tuning.tick_time, token))
+                return;
         }
     }
 
@@ -36,7 +37,7 @@ public sealed class LaserSkill(LaserSkillCreator tuning) : Skill(tuning), IPassi
         Cues.Sound(tuning.sound);
         using var enemies = Strikes.LiveEnemies();
         foreach (var enemy in enemies.Items)
-            if (enemy.Get<IShape>()?.OverlapsLine(start.XY(), start.XY() + Length * direction, tuning.radius) == true)
+            if (enemy.Get<IShape>()?.OverlapsLine(start.XY(), start.XY() + m_laser_lenght * direction, tuning.radius) == true)
                 enemy.Strike(damage);
     }
 }

@@ -27,11 +27,8 @@ public sealed class LittleSunSkill(LittleSunSkillCreator tuning) : StackingSkill
 
     async Task RunLittleSun(CancellationToken token)
     {
-        while (true)
-        {
-            await Wait.Seconds(tuning.cooldown, token);
+        while (await AwaitableUtility.WaitForSeconds(tuning.cooldown, token))
             Burn();
-        }
     }
 
     void Burn()

@@ -11,7 +11,9 @@ public sealed class StormCallerSkill(StormCallerSkillCreator tuning) : TimedSkil
 
     readonly Rect area = GameView.Instance.rect;
 
-    protected override Task Strike(CancellationToken token)
+    protected override Task Strike(CancellationToken token) => RunStorm(token);
+
+    Task RunStorm(CancellationToken token)
     {
         var spot = new Vector3(Rng.Range(area.X, area.XMax), area.Y, 0);
         Audio.Play("wind_blizzard_storm_spell_power_01");

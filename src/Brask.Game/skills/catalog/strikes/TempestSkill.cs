@@ -27,11 +27,14 @@ public sealed class TempestSkill : TimedSkill
 
     protected override bool CanStrike => base.CanStrike && GameView.Instance.Exists();
 
-    protected override async Task Strike(CancellationToken token)
+    protected override Task Strike(CancellationToken token) => RunLighting(token);
+
+    async Task RunLighting(CancellationToken token)
     {
         var area = GameView.Instance.rect;
         var cloud = PoolUtility.SpawnVFX(tuning.cloud, (area.Min + area.Size * CloudSpot).WithZ(), Quaternion.Identity);
-        await Wait.Seconds(GatheringSeconds, token);
+        if (!await AwaitableUtility.WaitForSeconds(GatheringSeconds, token))
+            return;
         strike.Transform.Position = cloud.Transform.Position + BelowCloud;
         Flash().Forget();
     }

@@ -43,9 +43,8 @@ public sealed class GainShieldSkill(GainShieldSkillCreator tuning) : Skill(tunin
 
     async Task StartUpdate(CancellationToken token)
     {
-        while (true)
+        while (await Wait.NextFrame(token))
         {
-            await Wait.NextFrame(token);
             if (!m_active)
                 continue;
             cooldown_property.Count(Clock.DeltaTime);

@@ -9,13 +9,15 @@ public sealed class TimeLockerSkill(TimeLockerSkillCreator tuning) : TimedSkill(
     readonly List<SceneObject> stopped = [];
     readonly List<ParticleEmitter> particles = [];
 
-    protected override async Task Strike(CancellationToken token)
+    protected override Task Strike(CancellationToken token) => RunStun(token);
+
+    async Task RunStun(CancellationToken token)
     {
         StopEnemies();
         Cues.Show(tuning.vfx, Vector3.Zero);
         Audio.Play("MAGIC_SPELL_Flyby_Whoosh_Airy_Pad_stereo");
-        await Wait.Seconds(tuning.stun_time + tuning.time_stun_per_stack * (stack_count - 1), token);
-        Release();
+        if (await AwaitableUtility.WaitForSeconds(tuning.stun_time + tuning.time_stun_per_stack * (stack_count - 1), token))
+            Release();
     }
 
     protected override void Withdraw()

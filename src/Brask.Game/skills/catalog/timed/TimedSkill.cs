@@ -22,7 +22,7 @@ public abstract class TimedSkill(StackingSkillCreator tuning, float cooldown) : 
 
     public void SetupOnStageEnd() => m_is_active = false;
 
-    /// <summary>The token is cancelled when the skill is disposed.</summary>
+    /// <summary>The token is cancelled when the skill is disposed, and then the strike may end early, quietly.</summary>
     protected abstract Task Strike(CancellationToken token);
 
     protected override void Apply() => Run(m_token_src.Token).Forget();
@@ -31,15 +31,16 @@ public abstract class TimedSkill(StackingSkillCreator tuning, float cooldown) : 
 
     async Task Run(CancellationToken token)
     {
-        while (true)
+        while (await Wait.NextFrame(token))
         {
-            await Wait.NextFrame(token);
             if (!m_is_active)
                 continue;
             m_cooldown_property.Count(Clock.DeltaTime);
             if (!m_cooldown_property.IsReady || !CanStrike)
                 continue;
             await Strike(token);
+            if (token.IsCancellationRequested)
+                return;
             m_cooldown_property.Reset();
         }
     }

@@ -15,7 +15,7 @@ public sealed class UIE_PassiveSkillItem : Component, IClickHandler
     {
         if (skill is not IIdentifyer known)
             return;
-        var metadata = SkillMetadata.Load(known.ID).Result;
+        var metadata = SkillMetadata.Load(known.ID).WaitForCompletion();
         (skill_icon.Sprite, description) = (metadata.icon, metadata.LocalizedDesc);
     }
 

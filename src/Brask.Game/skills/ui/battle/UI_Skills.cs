@@ -72,7 +72,7 @@ public sealed class UI_Skills : MonoSingleton<UI_Skills>
     public async Task RectSlideInAnimation(CancellationToken token)
     {
         rect.AnchoredPosition = rect.AnchoredPosition with { X = rect_hiddenX };
-        if (!await Completes(rect.TweenAnchoredX(rect_anchorPos, SlideSeconds).AsyncWaitForCompletion(token)))
+        if (!await rect.TweenAnchoredX(rect_anchorPos, SlideSeconds).AsyncWaitForCompletion(token))
             Dismiss();
     }
 
@@ -105,18 +105,12 @@ public sealed class UI_Skills : MonoSingleton<UI_Skills>
         StopTextAnimation();
     }
 
-    /// <summary>False when the step was cancelled.</summary>
+    /// <summary>False when the step ended as cancelled.</summary>
     static async Task<bool> Completes(Task step)
     {
-        try
-        {
-            await step;
-            return true;
-        }
-        catch (OperationCanceledException)
-        {
-            return false;
-        }
+        // Waiting for the first of one task to end takes nothing from it, so its cancellation is not thrown here.
+        await Task.WhenAny(step);
+        return !step.IsCanceled;
     }
 
     void Dismiss()

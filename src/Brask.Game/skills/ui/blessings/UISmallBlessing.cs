@@ -10,7 +10,7 @@ public sealed class UISmallBlessing : Component
     public void Initialize(SkillMetadata metadata, int rank)
     {
         m_image_icon.Sprite = metadata.icon;
-        m_image_background.Sprite = RankExtensions.AsyncBackgroundItem(rank + 1).Result;
+        m_image_background.Sprite = RankExtensions.AsyncBackgroundItem(rank + 1).WaitForCompletion();
         for (int i = 0; i < stars.Length; i++)
             stars[i].SetActive(i < rank);
     }

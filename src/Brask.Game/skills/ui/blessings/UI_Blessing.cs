@@ -28,7 +28,7 @@ public sealed class UI_Blessing : Component, IClickHandler, IStoreHooks
     {
         metadata = blessing;
         (m_image_icon.Sprite, m_image_background.Sprite) =
-            (blessing.icon, BlessingExtensions.AsyncBlessingBackground(Level).Result);
+            (blessing.icon, BlessingExtensions.AsyncBlessingBackground(Level).WaitForCompletion());
         (m_text_name.Text, m_text_desc.Text) = (blessing.Name, blessing.LocalizedDesc);
         for (int i = 0; i < stars.Length; i++)
             stars[i].SetActive(i <= Level);
