@@ -41,8 +41,9 @@ static class HouseAdCards
             Picture("Picture").Spanning(Align.BottomLeft, new(0.27f, 1), new(24, 26), new(0, -18)),
             Body("Title", 40).Tinted(Palette.Danger).Aligned(Align.BottomLeft).OneLine()
                 .Spanning(new(0.29f, 0.62f), Align.TopRight, default, new(-190, -8)),
-            Body("Tip", 38).Aligned(Align.TopLeft).Spanning(new(0.29f, 0), new(1, 0.62f), new(0, 18), new(-24, 0)),
-            Mark(0.85f).Anchored(Align.TopRight, -104, -30)).ShowingTips());
+            // The mark stays in the title's row, and the tip clear of the strip's lower edge when the banner is small.
+            Body("Tip", 32).Aligned(Align.TopLeft).Spanning(new(0.29f, 0), new(1, 0.62f), new(0, 22), new(-24, 0)),
+            Mark(0.7f).Anchored(Align.TopRight, -96, -30)).ShowingTips());
 
     [Address(ConsentForm.Address)]
     static SceneObject Consent() => Ui.Screen("Consent Form", Orders.Ad).With(new ConsentForm().As(out var form)).Holding(

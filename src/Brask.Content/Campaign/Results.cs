@@ -21,21 +21,35 @@ static class Results
     [Address(identify.Folder + "Lose Campaign")]
     static SceneObject Lose() => Popup(new UIP_Lose_Campaign(), won: false).Named("Lose Campaign");
 
-    static SceneObject Popup(UI_EndGame_Campaign popup, bool won) => Popups.Bare(
-        popup,
-        Crest(won).At(0, 380),
-        Panel("Frame", "UI/popup_frame").Sized(980, 1000).At(0, -130).Holding(
-            Title(won).Anchored(Align.Top, 0, -20),
-            Body("Reached", 54).OneLine().AlongTop(80, 104, 70).Giving(out popup.m_passed_zone_text),
-            Panel("Loot", "UI/panel_sunken").Filling(76, 196, 76, 240).Holding(
-                Flourishes.Rays(Color.White.WithAlpha(0.55f), 520).At(0, -16),
-                Body("Heading", 40).Saying("voyage loot").OneLine().AlongTop(60, 16, 30),
-                Ui.Node("Items", new GridLayout { CellSize = new(184), Spacing = new(16, 16), AlignsLastRow = true })
-                    .Filling(16, 76, 16, 16).Giving(out popup.m_content)),
-            Buttons.Captioned("Home", won ? Paint.Green : Paint.Blue, "back to harbour", 560, 140).Anchored(Align.Bottom, 0, 150)
-                .With(new UIE_BackToHome()),
-            Hoard(won ? "coins_4" : "coins_0", Align.BottomLeft, 92),
-            Hoard(won ? "coins_5" : "chest_0", Align.BottomRight, -92)));
+    // The frame hangs from under the crest and is as tall as its loot, so that a single coin does not sit in an empty box.
+    static SceneObject Popup(UI_EndGame_Campaign popup, bool won)
+    {
+        var frame = Panel("Frame", "UI/popup_frame").Sized(980, 0).At(0, 370)
+            .With(new ColumnLayout { Spacing = 24, Padding = new(70, 104, 70, 96), FitsContent = true })
+            .Holding(
+                Title(won).Anchored(Align.Top, 0, -20).Apart(),
+                Body("Reached", 54).OneLine().Sized(840, 80).Giving(out popup.m_passed_zone_text),
+                Panel("Loot", "UI/panel_sunken").Sized(828, 0)
+                    .With(new ColumnLayout { Spacing = 4, Padding = new(16, 16, 16, 28), FitsContent = true })
+                    .Holding(
+                        Flourishes.Rays(Color.White.WithAlpha(0.55f), 520).Apart(),
+                        Body("Heading", 40).Saying("voyage loot").OneLine().Sized(796, 60),
+                        Ui.Node("Items", new GridLayout
+                        {
+                            CellSize = new(184),
+                            Spacing = new(16, 16),
+                            AlignsLastRow = true,
+                            FitsContent = true,
+                        }).Sized(796, 0).Giving(out popup.m_content)),
+                Buttons.Captioned("Home", won ? Paint.Green : Paint.Blue, "back to harbour", 560, 140).With(new UIE_BackToHome()),
+                Hoard(won ? "coins_4" : "coins_0", Align.BottomLeft, 92).Apart(),
+                Hoard(won ? "coins_5" : "chest_0", Align.BottomRight, -92).Apart());
+        frame.UiRect.Pivot = Align.Top;
+        return Popups.Bare(popup, Crest(won).At(0, 380), frame);
+    }
+
+    /// <summary>Left out of its parent's layout.</summary>
+    static SceneObject Apart(this SceneObject node) => node.With(new LayoutElement { Ignored = true });
 
     static SceneObject Hoard(string art, Vector2 corner, float x) =>
         Picture("Hoard", $"UI/Shop/{art}").Sized(244, 217).Anchored(corner, x, 84);

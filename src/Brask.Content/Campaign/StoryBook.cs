@@ -17,8 +17,14 @@ static class StoryBook
         var pages = Panel("Pages", "UI/Battle/book").AlongTop(548, offset: -6)
             .Holding(Lists.Scroll("Log", layout, out var content, fromBottom: true).Filling(88, 22, 56, 40));
         content.SceneObject.Holding(TitlePage());
-        return Ui.Node("Story Book", new MessageView { m_content = content, m_viewport = pages.UiRect, event_button = button })
-            .Filling().Holding(pages);
+        var book = new MessageView
+        {
+            m_content = content,
+            m_viewport = pages.UiRect,
+            event_button = button,
+            m_scroll = pages.Part("Log").Require<ScrollView>(),
+        };
+        return Ui.Node("Story Book", book).Filling().Holding(pages);
     }
 
     /// <summary>It slides out to the mirror image of its place, below the screen.</summary>

@@ -81,7 +81,8 @@ public static class DrawPopup
                 Heading("Copies", 48).Tinted(Palette.Gold).Aligned(Align.Right).AlongTop(56, 166, 22)
                     .Giving(out card.text_copies),
                 Picture("Name Plate", "UI/Cards/name_plate").Anchored(Align.Top, 0, -264).Giving(out card.name_label),
-                Body("Name", 30).Setting<Label>(name => name.Style = name.Style with { LineHeight = 1.05f }).AlongTop(76, 226, 19)
+                // Inside the plate's border: a name of two lines shrinks a little rather than touch it.
+                Body("Name", 30).Setting<Label>(name => name.Style = name.Style with { LineHeight = 1.05f }).AlongTop(58, 235, 19)
                     .Giving(out card.text_name),
                 Heading("Count", 34).OneLine().AlongBottom(48, 18, 34).Giving(out card.text_count),
                 Panel("Cover", "UI/panel_white", 0.7f).Tinted(Color.Black.WithAlpha(0.5f)).Filling(2)

@@ -34,9 +34,13 @@ static class Messages
         Box("Toast", "UI/toast", 900, new(50, 30), Texts.Heading("Text", 44).Giving(out Label text)).Untouchable()
             .Giving(out Image background).Add(new ToastMessage { content = text, background = background });
 
-    static TooltipMessage TooltipItem() =>
-        Box("Tooltip", "UI/tooltip", 620, new(40, 32, 40, 42), Texts.Body("Text", 34).Giving(out Label text)).As(out var box)
-            .Add(new TooltipMessage { text = text, tooltipRect = box.UiRect, canvasGroup = box.Require<CanvasGroup>() });
+    // It hangs from the point that it is shown at.
+    static TooltipMessage TooltipItem()
+    {
+        var box = Box("Tooltip", "UI/tooltip", 860, new(40, 32, 40, 42), Texts.Body("Text", 34).Giving(out Label text));
+        box.UiRect.Pivot = Align.Top;
+        return box.Add(new TooltipMessage { text = text, tooltipRect = box.UiRect, canvasGroup = box.Require<CanvasGroup>() });
+    }
 
     /// <summary>A panel that is as tall as its text needs.</summary>
     static SceneObject Box(string name, string art, float width, Insets padding, SceneObject text) =>

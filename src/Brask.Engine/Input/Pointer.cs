@@ -12,15 +12,25 @@ public enum PointerAction { Down, Move, Up, Wheel }
 /// The finger or the mouse. An event goes to the top-most object under it, and from there up to the first that handles
 /// it. Events are queued, so a press and a release inside one frame are still a click.
 /// </summary>
+/// <remarks>
+/// A control that has only just come under a resting pointer, because what lay over it went away or because it took
+/// another's place, does not take a tap at once: that tap was aimed at what stood there before.
+/// </remarks>
 public static class Pointer
 {
     const float DragThreshold = 20;
+
+    /// <summary>How long a new control under a resting pointer ignores it: less than anyone takes to see the change.</summary>
+    public const float SettleSeconds = 0.25f;
 
     static SceneObject? pressed;
     static SceneObject? clickable;
     static SceneObject? draggable;
     static Vector2 pressedAt;
     static bool dragging;
+    static SceneObject? under;
+    static Vector2 underAt;
+    static double underSince = double.NegativeInfinity;
 
     public static Vector2 Position { get; private set; }
 
@@ -47,9 +57,14 @@ public static class Pointer
         return node;
     }
 
+    /// <summary>Whether a tap at a point would reach what is there now, rather than be taken for one aimed at what was.</summary>
+    public static bool IsSettledAt(Vector2 point) =>
+        point != underAt || (HandlerAt<IClickHandler>(point) == under && Clock.UnscaledTime - underSince >= SettleSeconds);
+
     internal static void Deliver()
     {
         PressedThisFrame = false;
+        WatchUnder();
         while (Pending.TryDequeue(out var next))
         {
             var pointer = new PointerEvent(next.Position, next.Position - Position);
@@ -74,10 +89,22 @@ public static class Pointer
     {
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
+        draggable = HandlerAt<IDragHandler>(Position);
+        if (Position == underAt && Clock.UnscaledTime - underSince < SettleSeconds)
+            return;
+
         pressed = HandlerAt<IPressHandler>(Position);
         clickable = HandlerAt<IClickHandler>(Position);
-        draggable = HandlerAt<IDragHandler>(Position);
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
+    }
+
+    // Once a frame, before the events: what would take a click where the pointer rests, and since when.
+    static void WatchUnder()
+    {
+        var now = HandlerAt<IClickHandler>(Position);
+        if (now != under)
+            (under, underSince) = (now, Position == underAt ? Clock.UnscaledTime : double.NegativeInfinity);
+        underAt = Position;
     }
 
     static void Move(PointerEvent pointer)

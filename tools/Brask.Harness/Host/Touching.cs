@@ -55,10 +55,13 @@ public static class Touching
 
     extension(SceneObject target)
     {
-        /// <summary>It is on the screen at about its full size, nothing covers its middle, and it is not switched off.</summary>
+        /// <summary>
+        /// It is on the screen at about its full size, nothing covers its middle, it is not switched off, and it has not
+        /// only just come under the resting pointer.
+        /// </summary>
         public bool CanBeTapped =>
             target is { IsActive: true, Transform: UiRect rect }
-            && rect.ScreenRect is var area && Screen.Whole.Contains(area.Center)
+            && rect.ScreenRect is var area && Screen.Whole.Contains(area.Center) && Pointer.IsSettledAt(area.Center)
             && area.Width >= rect.Size.X / 2 && Pointer.HandlerAt<IClickHandler>(area.Center) is { } handler
             && handler == (target.GetInParents<IClickHandler>() as Component)?.SceneObject
             && handler.Get<Control>() is not { AcceptsInput: false };

@@ -24,6 +24,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public UiRect Viewport => this.UiRect;
 
+    /// <summary>Neither dragged nor gliding nor springing back from an end.</summary>
+    public bool IsResting => !dragging && velocity == 0 && Overshoot == 0;
+
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float VerticalPosition
     {

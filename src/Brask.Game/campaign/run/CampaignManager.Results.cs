@@ -1,3 +1,4 @@
+using Brask.Runtime.Book;
 using Brask.Runtime.UI.Element;
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
@@ -76,6 +77,7 @@ public partial class CampaignManager
         if (!await AwaitableUtility.WaitForSeconds(SinkingSeconds, token))
             return;
         FadeMusicIn();
+        MessageView.Instance.Retire();
         await GameInitialize.Show(identify.lose_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
 
@@ -85,12 +87,14 @@ public partial class CampaignManager
             return;
         ProcessEndGame(identify.win_campaign.Popup);
         OnWinGame();
+        EventManager.Instance.Retire();
         m_win_game_element.SetActive(true);
         Announce("result_win");
         if (!await AwaitableUtility.WaitForSeconds(CheeringSeconds, token))
             return;
         MiniFight.Instance?.Abort();
         FadeMusicIn();
+        MessageView.Instance.Retire();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
 

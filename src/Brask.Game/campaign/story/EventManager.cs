@@ -47,7 +47,7 @@ public class EventManager : MonoSingleton<EventManager>
         OnAfterClickEvent();
     }
 
-    /// <summary>Takes the button away once the run is lost, since the event on it will never end.</summary>
+    /// <summary>Takes the button away once the run is won or lost, so that it does not go on saying that a fight is on.</summary>
     public void Retire() => m_ui_button_event.SceneObject.SetActive(false);
 
     protected virtual void OnAfterEventStarted() { }

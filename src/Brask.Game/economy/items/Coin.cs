@@ -5,7 +5,7 @@ namespace GameRuntime.Economy;
 /// <summary>Some coins, which pay for levels.</summary>
 public record struct Coin(int value) : ICurrencyItem
 {
-    public static string RichText(int coin) => $"{coin}{Icon.CURRENCY_COIN.ToText()}";
+    public static string RichText(int coin) => $"{coin.Grouped()}{Icon.CURRENCY_COIN.ToText()}";
 
     public readonly Sprite GetSprite() => Icon.CURRENCY_COIN.AsyncIcon().WaitForCompletion();
 

@@ -5,7 +5,7 @@ namespace GameRuntime.Economy;
 /// <summary>Some gems, which pay for draws and packs.</summary>
 public record struct Gem(int value) : ICurrencyItem
 {
-    public static string RichText(int gem) => $"{gem}{Icon.CURRENCY_GEM.ToText()}";
+    public static string RichText(int gem) => $"{gem.Grouped()}{Icon.CURRENCY_GEM.ToText()}";
 
     public readonly Sprite GetSprite() => Icon.CURRENCY_GEM.AsyncIcon().WaitForCompletion();
 

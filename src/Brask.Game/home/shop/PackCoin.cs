@@ -18,7 +18,7 @@ public sealed class PackCoin : Component
     public void Initialize(CoinPackData data)
     {
         coin_pack_data = data;
-        text_count.Text = $"{data.coin}";
+        text_count.Text = data.coin.Grouped();
         text_pay.Text = Gem.RichText(data.gem);
     }
 

@@ -6,9 +6,12 @@ public sealed class Inventory : Component
     public required Transform m_grid_content;
     public required UIPool<UIE_Inventory_AllyDisplay> m_pool;
 
+    /// <summary>Fills the list afresh, scrolled to its top: another tab's place in it would cut this tab's first row.</summary>
     public void Initialize(List<int> equipped, Ally.Type[] types)
     {
         m_pool.Return();
+        if (m_grid_content.SceneObject.GetInParents<ScrollView>() is { } list)
+            list.VerticalPosition = 1;
         var database = DB_Allies.Instance;
         for (int id = 0; id < database.count; id++)
             if (types.Contains(database.GetType(id)) && !equipped.Contains(id))

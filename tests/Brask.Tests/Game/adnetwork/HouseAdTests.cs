@@ -1,3 +1,4 @@
+using Brask.Runtime.UI;
 using Havrel.Ads.Runtime;
 using Havrel.NetworkAds.Runtime;
 
@@ -62,6 +63,36 @@ public sealed class HouseAdTests
         else
             game.Run(0.3f);
         Assert.Null(Looking.First<HouseCard>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_aimed_at_the_launch_card_does_not_reach_the_gear_beneath_it(bool by_its_close)
+    {
+        using var game = new Session(new() { Save = MemorySave.AfterTutorial });
+        game.Until(() => Looking.First<HouseCard>() is not null);
+        var close = Touching.Tappable("House Card/Close")!.UiRect.ScreenRect.Center;
+        if (by_its_close)
+        {
+            game.Tap(close);
+        }
+        else
+        {
+            Pointer.Report(PointerAction.Move, close);
+            game.Until(() => Looking.First<HouseCard>() is null, 3);
+        }
+
+        // The moment that the gear shows where the card was, the next click comes.
+        game.Until(() => Pointer.HandlerAt<IClickHandler>(close) == Looking.Named("Settings").SingleOrDefault(), 3);
+        game.Step(3);
+        game.Tap(close);
+        game.Run(0.5f);
+        Assert.Empty(Looking.Active<UIP_Setting>());
+
+        game.Tap(close);
+        game.Run(0.5f);
+        Assert.Single(Looking.Active<UIP_Setting>());
     }
 
     [Fact]

@@ -135,6 +135,29 @@ public sealed class DayTests
         Assert.Equal(0, book.m_content.AnchoredPosition.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void At_rest_the_book_shows_no_text_cut_by_its_edges(string language)
+    {
+        using var game = Sail(Voyages.AtSea(0, MemorySave.AfterTutorial.With("language", language)), Calm, Calm, Calm, Calm);
+        var (bot, book) = (new Bot(game), MessageView.Instance);
+        var window = book.m_content.SceneObject.GetInParents<ScrollView>()!.Viewport.ScreenRect;
+        List<string> cut = [];
+
+        for (int day = 1; day <= 3; day++)
+        {
+            bot.PlayUntil(() => Bot.Run!.m_current_stage_index == day && EventManager.Instance.AwaitsTap);
+            game.Run(1.5f);
+            cut.AddRange(Looking.VisibleLabels().Where(label => label.SceneObject.GetInParents<MessageView>() is not null)
+                .Where(label => label.UiRect.ScreenRect is var area && area.Overlaps(window)
+                    && (area.Y < window.Y - 1 || area.YMax > window.YMax + 1))
+                .Select(label => $"day {day}: {label.Text}"));
+        }
+
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
+    }
+
     [Fact]
     public void The_wave_strip_fills_from_its_first_node_to_its_last()
     {

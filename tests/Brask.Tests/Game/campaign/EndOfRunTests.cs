@@ -17,6 +17,7 @@ public sealed class EndOfRunTests
 
         new Bot(game).PlayToTheEnd();
 
+        Assert.False(Looking.Shows("Fighting"));
         Assert.Equal((openAfter, selectedAfter),
             (Settings.GetInt("zone_index_unlocked"), Settings.GetInt("campaign_zone_index_selected")));
         Assert.Equal(selectedAfter, CampaignManager.current_zone_index_selected);

@@ -16,15 +16,33 @@ public sealed class MessageTests : IDisposable
     {
         Clock.TimeScale = 0;
         Toast.Instance.Notify("Ahoy", Toast.Type.Normal);
-        Toast.Instance.Notify("Avast", Toast.Type.Error);
         Toast.Instance.Notify("", Toast.Type.Warning);
         game.Run(3);
         Assert.Empty(Looking.VisibleLabels());
 
         Clock.TimeScale = 1;
         game.Run(1);
-        Assert.Equal(["Ahoy", "Avast"], Looking.VisibleLabels().Select(label => label.Text));
+        Assert.Equal(["Ahoy"], Looking.VisibleLabels().Select(label => label.Text));
         game.Run(1.1f);
+        Assert.Empty(Toast.Instance.m_pool.useds);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void A_toast_takes_the_place_of_one_still_under_way_so_that_each_reads_cleanly(float apart)
+    {
+        Toast.Instance.Notify("Not enough in the coffers!", Toast.Type.Error);
+        game.Run(apart);
+        Toast.Instance.Notify("Not enough in the coffers!", Toast.Type.Error);
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.True(Looking.VisibleLabels().Count() <= 1, $"{Looking.VisibleLabels().Count()} toasts at frame {frame}");
+        }
+
         Assert.Empty(Toast.Instance.m_pool.useds);
     }
 

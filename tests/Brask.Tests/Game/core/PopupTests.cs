@@ -4,6 +4,7 @@ using Havrel.UIManager.Runtime;
 using Havrel.UIManager.Runtime.Locations;
 using Tarsin.UI;
 using Tarsin.UIComponent;
+using Tarsin.UIElement;
 
 namespace Brask.Tests.Core;
 
@@ -28,6 +29,7 @@ public sealed class PopupTests : IDisposable
 
         var d = Open("D");
         Assert.Equal([35, 40, 45], OrdersOf(a, c, d));
+        Assert.Equal(["D"], Dimming());
         Close(c);
         Close(d);
         Assert.Equal(["A"], Dimming());
@@ -46,6 +48,29 @@ public sealed class PopupTests : IDisposable
         Assert.False(identify.setting.Popup.SceneObject.Part("Close").CanBeTapped);
         game.Run(0.3f);
         Assert.Empty(PopupManager.Instance);
+    }
+
+    [Fact]
+    public void A_popup_takes_no_tap_while_it_scales_in_even_the_first_time()
+    {
+        var button = Ui.Node("Button", new UIE_ButtonClick()).Sized(900, 900);
+        var template = Popups.Bare(new Popup(), button).Named("Fresh");
+        var popup = new PopupIdentity<Popup>(new AddressableLocation("Fresh")).Create(template);
+        var middle = Screen.Size / 2;
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            GameInitialize.Show(popup, 0.2f);
+            game.Step(8);
+            Assert.InRange(popup.SceneObject.Part("Content").Transform.LocalScale.X, 0.5f, 1.2f);
+            game.Tap(middle);
+            Assert.Equal(opening, game.SoundsPlayed.Count);
+
+            game.Run(0.5f);
+            game.Tap(middle);
+            Assert.Equal(opening + 1, game.SoundsPlayed.Count);
+            Close(popup);
+        }
     }
 
     [Fact]

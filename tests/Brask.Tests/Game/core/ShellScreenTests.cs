@@ -1,5 +1,7 @@
 using Brask.Runtime;
+using Brask.Runtime.UI.Navigator;
 using Havrel.UIManager.Runtime;
+using Sablo.Utils;
 using Tarsin.Core;
 using Tarsin.UI;
 using Tarsin.UIElement;
@@ -68,7 +70,9 @@ public sealed class ShellScreenTests
         {
             game.Tap($"Tab Bar/{tab}");
             game.Run(3);
-            return [.. Looking.Active<Label>().Select(label => label.Text).Order()];
+            // The shop's tips slide by themselves, so which of them is in view depends on the time alone.
+            return [.. Looking.Active<Label>().Where(label => label.SceneObject.GetInParents<ItemSlidablePanelContainer>() is null)
+                .Select(label => label.Text).Order()];
         }
     }
 
@@ -104,6 +108,19 @@ public sealed class ShellScreenTests
         game.Run(0.5f);
         Assert.Equal([identify.team_manager.Popup], Looking.Active<IPopup>());
         Assert.True(Looking.Shows("Coming soon"));
+    }
+
+    [Fact]
+    public void Of_two_switches_in_one_frame_the_second_wins_and_the_first_leaves_nothing_open()
+    {
+        using var game = Open(SceneAddress.Home);
+        game.Run(0.5f);
+        var (shop, ship) = (Touching.Tappable("Tab Bar/Shop")!, Touching.Tappable("Tab Bar/Ship")!);
+
+        shop.Require<UI_Navigator_Tab>().OnPointerClick(default);
+        ship.Require<UI_Navigator_Tab>().OnPointerClick(default);
+        game.Run(0.5f);
+        Assert.Equal([identify.team_manager.Popup], Looking.Active<IPopup>());
     }
 
     [Fact]

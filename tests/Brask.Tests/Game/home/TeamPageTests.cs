@@ -147,6 +147,43 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void A_burst_of_taps_on_Evolve_spends_no_coins_on_the_Level_up_that_takes_its_place()
+    {
+        int cards = new[] { Rank.Name.F, Rank.Name.E, Rank.Name.D }.Sum(rank => rank.GetRank().card_value);
+        using var game = OnTeamPage(("ally_rank_name_10", (int)Rank.Name.F), ("ally_card_10", cards), ("Coin", 100_000));
+        game.Press("MixWeapon_0");
+        var evolve = Find("Evolve")!.UiRect.ScreenRect;
+
+        for (int tap = 0; tap < 5; tap++)
+        {
+            Touching.QueueTap(evolve.Center);
+            game.Run(0.06f);
+        }
+
+        var ally = AllyWritable.Get(10);
+        Assert.Equal((Rank.Name.C, 0, 100_000), (ally.rank_name, ally.level, Wallet.Coins.value));
+        Assert.Equal(evolve, Find("Level Up")!.UiRect.ScreenRect);
+        game.Run(0.3f);
+        game.Tap("Level Up");
+        Assert.Equal(1, ally.level);
+    }
+
+    [Fact]
+    public void Each_tab_of_the_hold_opens_at_the_top_of_its_list()
+    {
+        using var game = OnTeamPage();
+        var list = Looking.First<UIE_Inventory_AllyDisplay>()!.SceneObject.GetInParents<ScrollView>()!;
+        game.ScrollTo(Looking.Active<UIE_Inventory_AllyDisplay>()[^1].SceneObject);
+        game.Run(1);
+        Assert.True(list.Content.AnchoredPosition.Y > 100);
+
+        game.Press("Ship Tab");
+        game.Run(1);
+        var first = Looking.Active<UIE_Inventory_AllyDisplay>()[0].UiRect.ScreenRect;
+        Assert.True(first.YMax <= list.Viewport.ScreenRect.YMax, $"{first} in {list.Viewport.ScreenRect}");
+    }
+
+    [Fact]
     public void Dots_follow_the_ally_in_a_cell_and_the_cards_that_arrive()
     {
         using var game = OnTeamPage(("Coin", 0), ("ally_card_20", 2), ("ally_locked_24", false));

@@ -1,5 +1,6 @@
 using Brask.Runtime;
 using Brask.Runtime.Book;
+using Brask.Runtime.UI;
 using Brask.Tests.Combat;
 
 namespace Brask.Tests.Skills;
@@ -19,7 +20,9 @@ public sealed class SkillPanelTests
 
         game.Tap("Passive Skill");
         game.Run(0.4f);
-        Assert.True(Looking.Shows(Trial.Metadata(1).LocalizedDesc));
+        Assert.True(Looking.Shows(Trial.Metadata(1).LocalizedDesc) && Looking.Shows(Trial.Metadata(1).Name));
+        var tooltip = Looking.First<TooltipMessage>()!.tooltipRect.ScreenRect;
+        Assert.False(tooltip.Overlaps(Looking.Named("Health").First().UiRect.ScreenRect), $"{tooltip}");
         game.Tap(Screen.Size / 2);
 
         game.Until(() => Fired() == 1, seconds: 5);

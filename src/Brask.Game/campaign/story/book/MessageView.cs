@@ -3,16 +3,21 @@ using Tarsin.Economy;
 
 namespace Brask.Runtime.Book;
 
-/// <summary>The story book: the log of a run, which grows at its foot.</summary>
+/// <summary>
+/// The story book: the log of a run, which grows at its foot. At rest, an entry that an edge of the log would cut fades
+/// away, and it comes back while the log is scrolled.
+/// </summary>
 public sealed partial class MessageView : MonoSingleton<MessageView>
 {
     const float ScrollSecondsPerPixel = 0.01f;
     const float LongestScroll = 1;
     const float PopSeconds = 0.2f;
+    const float FadeSeconds = 0.15f;
 
     public required UiRect m_content;
     public required UiRect m_viewport;
     public required UIB_Event event_button;
+    public required ScrollView m_scroll;
 
     Task m_last_scroll = Task.CompletedTask;
 
@@ -40,6 +45,9 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
             .AsyncWaitForCompletion(CancellationToken.None);
     }
 
+    /// <summary>Takes the pages away under the popup that ends a run, which would leave its entries cut at its edges.</summary>
+    public void Retire() => m_viewport.SceneObject.SetActive(false);
+
     public Task AnimIn(CancellationToken token = default) => Show(true, event_button.in_position, Ease.OutBack, token);
 
     public Task AnimOut(CancellationToken token = default) => Show(false, event_button.out_position, Ease.InBack, token);
@@ -49,6 +57,20 @@ public sealed partial class MessageView : MonoSingleton<MessageView>
         m_viewport.SceneObject.SetActive(shown);
         event_button.AnimTween(button_position, ease, token, UIB_Event.SlideSeconds).Forget();
         return Task.CompletedTask;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var window = m_scroll.Viewport.ScreenRect;
+        bool resting = m_scroll.IsResting;
+        float step = Clock.UnscaledDeltaTime / FadeSeconds;
+        foreach (var child in m_content.Children)
+        {
+            var area = ((UiRect)child).ScreenRect;
+            bool whole = area.Y >= window.Y - 1 && area.YMax <= window.YMax + 1;
+            var entry = child.SceneObject;
+            entry.Opacity = Maths.MoveTowards(entry.Opacity, whole || !resting ? 1 : 0, step);
+        }
     }
 
     async Task ScrollToFoot(Task after)

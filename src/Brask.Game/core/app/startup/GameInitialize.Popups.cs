@@ -24,8 +24,13 @@ public static partial class GameInitialize
         if (component.SceneObject.Child(PopupContent) is not { } content)
             return new Sequence(popup).AppendCallback(() => Transition.Show(popup));
 
+        // The panel takes no tap until it stands still, also on the first opening, when it has no group yet.
         return new Sequence(popup)
-            .AppendCallback(() => content.Transform.LocalScale = Vector3.Zero)
+            .AppendCallback(() =>
+            {
+                DisableContentInteraction(content);
+                content.Transform.LocalScale = Vector3.Zero;
+            })
             .AppendCallback(() => Transition.Show(popup))
             .Append(content.Transform.Pop(shown: true, duration))
             .AppendCallback(() => EnableContentInteraction(content))

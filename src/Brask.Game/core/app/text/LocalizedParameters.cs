@@ -20,7 +20,11 @@ public sealed class SingleLocalizedParameter(float value, string format) : ILoca
 
     public SingleLocalizedParameter() : this(0, "") { }
 
-    public override string ToString() => value.ToString(format, Languages.Culture);
+    public override string ToString() => SpacedAsTheLanguageIs(value.ToString(format, Languages.Culture));
+
+    // A custom format writes "25%" in every language, where the stats' own percent format writes "25 %" in some.
+    static string SpacedAsTheLanguageIs(string text) =>
+        Languages.Culture.NumberFormat.PercentPositivePattern == 0 ? text.Replace("%", "\u00A0%") : text;
 }
 
 /// <summary>A whole number with its format.</summary>

@@ -2,7 +2,10 @@ using Havrel.Core.Runtime;
 
 namespace Brask.Runtime.UI;
 
-/// <summary>Short messages that float across the screen and fade, in game time. Several can be under way at once.</summary>
+/// <summary>
+/// Short messages that float across the screen and fade, in game time. They share one path, so a new one takes the place of
+/// any still under way, which would otherwise run a few pixels from it and garble both.
+/// </summary>
 public sealed class Toast : MonoSingleton<Toast>
 {
     public Configuration[] m_configurations = [];
@@ -23,13 +26,19 @@ public sealed class Toast : MonoSingleton<Toast>
             return;
 
         var config = m_toast_configurations[toast_type];
+        foreach (var older in m_pool.useds.ToArray())
+        {
+            Tweens.Kill(older);
+            m_pool.Return(older);
+        }
+
         var item = m_pool.Get();
         var group = item.Require<CanvasGroup>();
         (item.background.Color, item.content.Color) = (config.background_color, config.text_color);
         (item.content.Text, group.Alpha, item.Transform.Position) = (message, 0, m_in.Position);
         item.SceneObject.SetActive(true);
 
-        new Sequence()
+        new Sequence(item)
             .Append(item.Transform.TweenPosition(m_out.Position, duration))
             .Join(new Sequence().Append(group.TweenAlpha(1, duration / 2)).Append(group.TweenAlpha(0, duration / 2)))
             .Eased(m_animation_curve)

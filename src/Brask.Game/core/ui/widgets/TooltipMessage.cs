@@ -11,12 +11,15 @@ public sealed class TooltipMessage : Component
 
     long opened_in_frame;
 
-    /// <summary>Shifts a position so that the tooltip lies within a parent at whose centre it is anchored.</summary>
+    /// <summary>
+    /// Shifts a position of the tooltip's pivot so that the tooltip lies within a parent at whose centre it is anchored.
+    /// </summary>
     public static Vector2 ClampToParentBounds(Vector2 position, UiRect parent, UiRect tooltip)
     {
+        // The bounds are those of the box's centre, wherever its pivot lies.
         var offset = (Align.Center - tooltip.Pivot) * tooltip.Size;
-        var lowest = tooltip.Size * tooltip.Pivot - parent.Size / 2;
-        var highest = parent.Size / 2 - tooltip.Size * (Vector2.One - tooltip.Pivot);
+        var lowest = tooltip.Size / 2 - parent.Size / 2;
+        var highest = parent.Size / 2 - tooltip.Size / 2;
         var centre = position + offset;
         return new Vector2(Limit(centre.X, lowest.X, highest.X), Limit(centre.Y, lowest.Y, highest.Y)) - offset;
 
