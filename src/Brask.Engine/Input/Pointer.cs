@@ -2,6 +2,7 @@ using Brask.Engine.Diagnostics;
 using Brask.Engine.Interface;
 using Brask.Engine.Objects;
 using Brask.Engine.Rendering;
+using Brask.Engine.Time;
 
 namespace Brask.Engine.Input;
 
