@@ -38,9 +38,9 @@ static class Launcher
 
         window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
         using var speakers = new Speakers();
-        Background.Run("Sound", () => speakers.Connect(platform, Path.Combine(game.AssetRoot, "audio")));
+        Background.Run("Sound", () => speakers.Connect(Path.Combine(game.AssetRoot, "audio")));
         loop.ForegroundChanged += speakers.SetPlaying;
-        loop.RunUntilClosed(betweenFrames: new Preparation().Advance);
+        loop.RunUntilClosed(betweenFrames: new WarmUp().Advance);
     }
 
     static void Record(DataFolder folder, LogEntry entry)

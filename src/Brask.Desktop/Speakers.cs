@@ -14,9 +14,9 @@ sealed unsafe class Speakers : IDisposable
     bool disposed;
 
     /// <summary>Slow, and meant for a background thread.</summary>
-    public void Connect(Platform platform, string folder)
+    public void Connect(string folder)
     {
-        var bank = platform.Sounds = new SoundBank(folder);
+        var bank = new SoundBank(folder);
         lock (connecting)
         {
             if (disposed)
@@ -28,10 +28,12 @@ sealed unsafe class Speakers : IDisposable
             if (stream is null)
             {
                 Log.Info($"There is no sound device: {SDL_GetError()}");
+                Audio.Connect(bank, null);
                 return;
             }
 
-            board = new(platform.Speakers = new SoundBoard(bank));
+            board = new(new SoundBoard(bank));
+            Audio.Connect(bank, board.Target);
             SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<SoundBoard>.ToIntPtr(board));
             SetPlaying(true);
         }

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Animation;
 
 /// <summary>What to call whenever a clip reaches the named event.</summary>
 public sealed record EventBinding(string Event, Action Callback);

@@ -1,6 +1,9 @@
 using System.Text.Json;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Animation;
 
 /// <summary>What a track changes about its part. Each is relative to the rest pose, except <see cref="Alpha"/>.</summary>
 public enum Channel { X, Y, Rot, Turn, Tilt, Sx, Sy, Scale, Alpha }
@@ -20,6 +23,7 @@ public sealed class MotionSet : Asset
 {
     public const string Self = "self";
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<string, MotionSet> sets = [];
 
     readonly Dictionary<string, Clip> clips = [];

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Interface;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Animation;
 
 /// <summary>A motion set bound to the objects that it moves. It writes only the channels that the set uses.</summary>
 sealed class Rig

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Animation;
 
 /// <summary>
 /// A state machine whose states are clips. A trigger plays the clip of its own name, unless <see cref="Triggers"/> names

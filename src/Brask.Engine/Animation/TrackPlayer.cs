@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Animation;
 
 /// <summary>One playing of a clip by a <see cref="TrackPlayer"/>.</summary>
 public sealed class TrackEntry

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>Finds the part of its frame that a picture really covers, by drawing it small.</summary>
 static class Coverage
@@ -8,14 +8,14 @@ static class Coverage
     const float Scale = 1 / 3f;
 
     /// <summary>Empty when the picture shows nothing.</summary>
-    public static SKRect Of(SKPicture picture, SKRect frame)
+    public static SKRect Of(SKPicture recording, SKRect frame)
     {
         using var mask = new SKBitmap(
             (int)(frame.Width * Scale) + 1, (int)(frame.Height * Scale) + 1, SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(mask))
         {
             canvas.Clear();
-            canvas.DrawPicture(picture, SKMatrix.CreateScale(Scale, Scale));
+            canvas.DrawPicture(recording, SKMatrix.CreateScale(Scale, Scale));
         }
 
         var (left, top, right, bottom) = (mask.Width, mask.Height, 0, 0);

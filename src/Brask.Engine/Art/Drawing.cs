@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Brask.Engine.Loading;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>One SVG file: a sprite, a sheet of sprites, or a figure. It is read once for the whole process.</summary>
 public sealed class Drawing
@@ -37,7 +38,7 @@ public sealed class Drawing
     public Figure Figure => figure ?? new(Whole);
 
     /// <summary>Every picture that the game may show of it: its sprites and the pieces of its figure.</summary>
-    public IEnumerable<Sprite> Pictures => [.. Sprites, .. figure?.Pieces ?? []];
+    public IEnumerable<Sprite> AllSprites => [.. Sprites, .. figure?.Pieces ?? []];
 
     public static Drawing At(string address) =>
         drawings.GetOrAdd(AssetFolder.Art.PathOf(address), static (path, address) => new(address, path), address);

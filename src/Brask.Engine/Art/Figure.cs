@@ -1,6 +1,7 @@
 using System.Xml.Linq;
+using Brask.Engine.Loading;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>A drawing cut into parts: each named group with a pivot becomes an object that motions can move.</summary>
 public sealed class Figure : Asset
@@ -15,36 +16,11 @@ public sealed class Figure : Asset
 
     internal Figure(Sprite whole) => (Name, root) = (whole.Name, new(whole.Name, whole.Pivot, Hidden: false, [whole]));
 
+    /// <summary>The tree of its parts, with the drawing's pieces as leaves.</summary>
+    internal Part Root => root;
+
     /// <summary>The pictures of all its parts.</summary>
     public IEnumerable<Sprite> Pieces => PiecesOf(root);
-
-    /// <summary>Builds the figure's objects in their rest pose, with its origin at the returned object.</summary>
-    /// <param name="material">Shared by all the parts, so that they flash together.</param>
-    public SceneObject Build(string layer = SortedRenderer.DefaultLayer, int order = 0, Material? material = null)
-    {
-        SpriteRenderer Renderer(Sprite piece) =>
-            new() { Sprite = piece, SortingLayer = layer, SortingOrder = order, Material = material };
-
-        SceneObject Node(Part part, Vector2 parentPivot)
-        {
-            var offset = (part.Pivot - parentPivot) / Sprite.UnitsPerWorldUnit;
-            var node = new SceneObject(part.Name) { Opacity = part.Hidden ? 0 : 1 }.At(offset.X, -offset.Y);
-            foreach (object content in part.Content)
-            {
-                // Shapes that follow a child part in the drawing need an object after it, to be drawn over it.
-                if (content is Part child)
-                    node.Holding(Node(child, part.Pivot));
-                else if (node.Transform.Children.IsEmpty)
-                    node.Add(Renderer((Sprite)content));
-                else
-                    node.Holding(new SceneObject($"{part.Name} (front)", Renderer((Sprite)content)));
-            }
-
-            return node;
-        }
-
-        return Node(root, root.Pivot);
-    }
 
     static IEnumerable<Sprite> PiecesOf(Part part) =>
         part.Content.SelectMany(content => content is Part child ? PiecesOf(child) : [(Sprite)content]);
@@ -91,5 +67,5 @@ public sealed class Figure : Asset
         };
     }
 
-    sealed record Part(string Name, Vector2 Pivot, bool Hidden, List<object> Content);
+    internal sealed record Part(string Name, Vector2 Pivot, bool Hidden, List<object> Content);
 }

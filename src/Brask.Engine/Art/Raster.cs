@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>Pixels, and the part of their picture that they cover.</summary>
 sealed class Raster(SKImage image, SKRect bounds)

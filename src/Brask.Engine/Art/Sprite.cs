@@ -1,7 +1,10 @@
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>A picture in vector form, rasterised on first use for each scale that it is shown at.</summary>
 public sealed class Sprite : Asset
@@ -43,8 +46,8 @@ public sealed class Sprite : Asset
     {
         get
         {
-            using var picture = Parsed().Unpack();
-            return Coverage.Of(picture, SKRect.Create(Size.X, Size.Y)).IsEmpty;
+            using var recording = Parsed().Unpack();
+            return Coverage.Of(recording, SKRect.Create(Size.X, Size.Y)).IsEmpty;
         }
     }
 
@@ -55,8 +58,8 @@ public sealed class Sprite : Asset
     public void DrawInto(SKCanvas canvas, Rect area)
     {
         var placed = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.X, area.Y);
-        using var picture = Parsed().Unpack();
-        canvas.DrawPicture(picture, placed);
+        using var recording = Parsed().Unpack();
+        canvas.DrawPicture(recording, placed);
     }
 
     internal Raster Rasterise(float scale)
@@ -96,9 +99,9 @@ public sealed class Sprite : Asset
         }
 
         document = null;
-        using var picture = recorder.EndRecording();
-        using var packed = picture.Serialize();
-        return new(packed.ToArray(), Trimmed ? Coverage.Of(picture, frame) : frame);
+        using var recording = recorder.EndRecording();
+        using var packed = recording.Serialize();
+        return new(packed.ToArray(), Trimmed ? Coverage.Of(recording, frame) : frame);
     }
 
     /// <summary>The drawing commands, kept packed: all the art is prepared at once, and little of it is ever in use.</summary>

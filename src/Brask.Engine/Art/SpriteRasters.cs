@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Brask.Engine.Storage;
+using Brask.Engine.Time;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>The pixels of one sprite at the scales it is shown at, in steps of half an octave around the screen's own.</summary>
 sealed class SpriteRasters(Sprite sprite)
@@ -9,6 +11,7 @@ sealed class SpriteRasters(Sprite sprite)
     const int LargestStep = 4;
     const float PreviewScale = 1 / 12f;
 
+    [KeptAcrossLaunches]
     static readonly List<SpriteRasters> inUse = [];
     static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);
 

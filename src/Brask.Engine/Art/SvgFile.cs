@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Art;
 
 /// <summary>The XML of a drawing. It is large, so only the sprites that have not been prepared yet hold on to it.</summary>
 sealed class SvgFile

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Diagnostics;
 
 /// <summary>
 /// A file of lines that starts afresh when it is full, keeping the last full one beside it. Lines that cannot be written,

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Diagnostics;
 
 /// <summary>How serious a log entry is.</summary>
 public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,6 +1,22 @@
 using System.Globalization;
+using Brask.Engine.Animation;
+using Brask.Engine.Art;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Input;
+using Brask.Engine.Interface;
+using Brask.Engine.Languages;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Saving;
+using Brask.Engine.Sound;
+using Brask.Engine.Text;
+using Brask.Engine.Time;
+using Brask.Engine.Tweening;
+using Brask.Engine.Waiting;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>The running game: its launch and its frame. The host calls these from one thread.</summary>
 public static class App
@@ -12,13 +28,15 @@ public static class App
 
     public static Platform Platform { get; private set; } = null!;
 
-    /// <summary>Frames a second that the host aims for; 0 or less leaves it to the display.</summary>
-    public static int TargetFrameRate { get; set; }
+    static bool launching;
 
-    public static bool VerticalSync { get; set; } = true;
+    /// <summary>Frames a second that the host aims for; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate { get; private set; }
+
+    public static bool VerticalSync { get; private set; } = true;
 
     /// <summary>Halves the detail of the art this many times, for machines with little memory.</summary>
-    public static int ArtDetailLimit { get; set; }
+    public static int ArtDetailLimit => Painter.DetailLimit;
 
     /// <summary>
     /// Runs the game's launch hooks. A process that launches twice calls <see cref="LaunchState.Reset"/> first.
@@ -26,12 +44,37 @@ public static class App
     public static void Launch(GameDefinition game, Platform platform)
     {
         (Game, Platform, Log.Sink) = (game, platform, platform.Log);
+        Clock.Launch(platform.Time);
+        Settings.Launch(platform.Storage);
+        Audio.Launch(platform.Sounds);
+        Assets.Launch(game.Assemblies, game.AssetRoot, game.AddressPrefixes);
+        Assets.Read(Drawing.Sprite);
+        Assets.Read(address => Drawing.At(address).Figure);
+        Assets.Read(MotionSet.At);
+        Scenes.Builder = Assets.BuildScene;
+        Localization.FirstLanguage = game.Language;
+        SortedRenderer.Layers = game.SortingLayers;
+        TextBlock.IconSheet = game.IconSheet;
         SynchronizationContext.SetSynchronizationContext(FrameScheduler.Active);
         CultureInfo.CurrentCulture = Localization.Culture;
         Rng.Seed(platform.Seed);
+        launching = true;
         Catalog.RunLaunchHooks();
+        launching = false;
         SetForeground(true);
         Layouts.Update();
+    }
+
+    /// <summary>How the host is to show the game. Only a launch hook chooses it, so that nothing later overrides it.</summary>
+    public static void ChooseDisplay(int targetFrameRate, bool verticalSync = true, int artDetailLimit = 0)
+    {
+        if (!launching)
+        {
+            Log.Error("The display is chosen at launch, and only then.");
+            return;
+        }
+
+        (TargetFrameRate, VerticalSync, Painter.DetailLimit) = (targetFrameRate, verticalSync, artDetailLimit);
     }
 
     /// <summary>One frame, without drawing it.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>The command line is not what the program's usage says.</summary>
 public sealed class UsageException(string message) : Exception(message);

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Hosting;
 
 /// <summary>The machine and its display. A figure that cannot be read is null.</summary>
 public sealed record DeviceInfo

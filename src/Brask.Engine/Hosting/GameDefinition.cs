@@ -1,6 +1,7 @@
 using System.Reflection;
+using Brask.Engine.Rendering;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>What the engine needs to know of a game.</summary>
 public sealed record GameDefinition

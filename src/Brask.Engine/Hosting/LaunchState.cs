@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Hosting;
 
 /// <summary>
 /// Makes a launch fresh inside a process that has already run one, by putting every writable static field back to
@@ -12,7 +13,9 @@ public static class LaunchState
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptAcrossLaunches]
     static readonly Dictionary<FieldInfo, object?> startValues = [];
+    [KeptAcrossLaunches]
     static readonly HashSet<Assembly> scanned = [];
 
     /// <summary>

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Saving;
+using Brask.Engine.Services;
+using Brask.Engine.Sound;
+
+namespace Brask.Engine.Hosting;
 
 /// <summary>How hard the device taps back.</summary>
 public enum Impact { Light, Medium, Heavy }
@@ -23,11 +28,8 @@ public sealed class Platform
 
     public DeviceInfo Device { get; init; } = new();
 
-    /// <summary>Null until the sounds have been read, which a host may do in the background.</summary>
-    public SoundBank? Sounds { get; set; }
-
-    /// <summary>Null when there is no sound device.</summary>
-    public SoundBoard? Speakers { get; set; }
+    /// <summary>The sounds, if the host has them at launch; a later reader calls <see cref="Audio.Connect"/>.</summary>
+    public SoundBank? Sounds { get; init; }
 
     /// <summary>Opens a web address in the system's browser.</summary>
     public Action<string> OpenAddress { get; init; } = _ => { };

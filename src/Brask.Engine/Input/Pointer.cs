@@ -1,4 +1,10 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Interface;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Input;
 
 /// <summary>What the host can report of the pointer.</summary>
 public enum PointerAction { Down, Move, Up, Wheel }

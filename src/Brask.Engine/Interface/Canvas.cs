@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Draws the objects under it in the order of the tree. One nested in another sorts by its own order.</summary>
 public sealed class Canvas : ScreenLayer

@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Fades everything under its object, and switches its input.</summary>
 public sealed class CanvasGroup : Component

@@ -1,6 +1,10 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Interface;
 
 /// <summary>The side from which an image fills, or clockwise from the top.</summary>
 public enum FillFrom { Left, Right, Bottom, Top, Radial }
@@ -56,21 +60,12 @@ public sealed class Image : Renderer
             Draw(Sprite, painter, area);
             if ((Get<Shine>() is { IsRunning: true } shine ? shine.Effect : Effect)?.Sweep is < 1 and float sweep)
             {
-                ImageEffect.BeginGlint(painter, area, sweep);
+                Clips.BeginGlint(painter, area, sweep);
                 Draw(Sprite, painter, area);
             }
         }
 
         painter.Target.RestoreToCount(depth);
-    }
-
-    internal static void ClipToWedge(SKCanvas canvas, Rect area, float share)
-    {
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(area.Center.X, -area.Center.Y);
-        wedge.ArcTo(Painter.ToSkia(Rect.Around(area.Center, area.Size * 2)), -90, 360 * share, forceMoveTo: false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path, antialias: true);
     }
 
     void Draw(Sprite sprite, Painter painter, Rect area)
@@ -89,7 +84,7 @@ public sealed class Image : Renderer
         canvas.Save();
         if (FillFrom == FillFrom.Radial)
         {
-            ClipToWedge(canvas, area, FillAmount);
+            Clips.ClipToWedge(canvas, area, FillAmount);
             return area;
         }
 

@@ -1,12 +1,14 @@
-namespace Brask.Engine;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>A finish for images: a tint, and a glint that sweeps across now and then.</summary>
 public sealed class ImageEffect : DataAsset
 {
     const float SweepSeconds = 0.7f;
-    const float Slant = 0.4f;
-
-    static readonly Material washedOut = new() { Flash = 1 };
 
     public Color Tint = Color.White;
 
@@ -15,22 +17,6 @@ public sealed class ImageEffect : DataAsset
 
     /// <summary>How far the glint has come; 1 or more between glints.</summary>
     internal float Sweep => GlintEvery > 0 ? (float)(Clock.UnscaledTime % GlintEvery) / SweepSeconds : 1;
-
-    /// <summary>
-    /// Readies the painter so that a picture drawn again takes the glint. The caller restores the clip.
-    /// </summary>
-    internal static void BeginGlint(Painter painter, Rect area, float sweep)
-    {
-        float width = 0.22f * Math.Min(area.Width, area.Height);
-        float reach = (area.Width + Slant * area.Height + width) / 2;
-        var (canvas, placed) = (painter.Target, painter.Target.TotalMatrix);
-        canvas.Save();
-        canvas.Translate(area.Center.X + reach * (2 * sweep - 1), -area.Center.Y);
-        canvas.Skew(-Slant, 0);
-        canvas.ClipRect(Painter.ToSkia(Rect.Around(default, new(width, area.Height))), antialias: true);
-        canvas.SetMatrix(placed);
-        painter.UseInk(Color.White.WithAlpha(0.45f), washedOut);
-    }
 }
 
 /// <summary>Makes the image on its object glint while it is enabled.</summary>

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Text;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Which side of its rectangle a label sets from its text.</summary>
 public enum Grows { Never, Taller, Wider }
@@ -7,7 +12,7 @@ public enum Grows { Never, Taller, Wider }
 public sealed class Label : Renderer, ILayout
 {
     readonly TextBlock block = new();
-    readonly TextPicture picture = new();
+    readonly TextRaster raster = new();
     bool changed = true;
     Vector2 fittedTo;
 
@@ -47,10 +52,10 @@ public sealed class Label : Renderer, ILayout
     internal override void Draw(Painter painter)
     {
         if (painter.Place(Transform.Flat) && !painter.Target.QuickReject(Painter.ToSkia(this.UiRect.Rect)))
-            picture.Draw(painter, Fitted(), this.UiRect.Rect, Alignment, Color, detail: painter.IsEnlarging ? 2 : 1);
+            raster.Draw(painter, Fitted(), this.UiRect.Rect, Alignment, Color, detail: painter.IsEnlarging ? 2 : 1);
     }
 
-    protected internal override void OnDisable() => picture.Discard();
+    protected internal override void OnDisable() => raster.Discard();
 
     // The air above the first line and below the last may stick out.
     static bool Fits(TextBlock text, Vector2 room) =>
@@ -63,7 +68,7 @@ public sealed class Label : Renderer, ILayout
             return block;
 
         (changed, fittedTo) = (false, room);
-        picture.Discard();
+        raster.Discard();
         block.Read(Text, Style);
         for (float size = Style.Size; ; size = Math.Max(size * 0.95f, MinSize))
         {

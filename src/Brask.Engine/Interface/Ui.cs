@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>The words that interface objects are written in. Lengths are pixels of the canvas, with y up.</summary>
 public static class Ui
@@ -9,7 +13,7 @@ public static class Ui
 
     /// <summary>A canvas that covers the screen, to stand at the top of a scene.</summary>
     public static SceneObject Screen(string name, int sortingOrder) =>
-        Node(name, new Canvas { SortingOrder = sortingOrder }).Sized(Engine.Screen.Width, Engine.Screen.Height)
+        Node(name, new Canvas { SortingOrder = sortingOrder }).Sized(Rendering.Screen.Width, Rendering.Screen.Height)
             .Scaled(1 / Sprite.UnitsPerWorldUnit);
 
     /// <summary>Shows something made in world units (a figure, an effect) in the interface, an art unit to a pixel.</summary>

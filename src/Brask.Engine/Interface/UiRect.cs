@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>
 /// The transform of an interface object: a rectangle anchored in its parent's, in pixels of the canvas with y up.
@@ -56,6 +60,8 @@ public sealed class UiRect : Transform
         Matrix3x2.Invert(Flat * Canvas.WorldToScreen, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     internal override void OnPlaceChanged() => Reshaped();
+
+    internal override bool InInterface => true;
 
     void Reshape(ref Vector2 stored, Vector2 value)
     {

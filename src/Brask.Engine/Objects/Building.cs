@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>The words that scenes and templates are written in. Each returns the object, so that they chain.</summary>
 public static class Building

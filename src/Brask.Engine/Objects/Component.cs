@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>Components with a lower order wake, start and run their frame hooks earlier. The default is 0.</summary>
 [AttributeUsage(AttributeTargets.Class)]

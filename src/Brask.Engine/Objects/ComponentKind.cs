@@ -1,6 +1,7 @@
 using System.Reflection;
+using Brask.Engine.Storage;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>The hooks of a component, each named as its method is without the "On".</summary>
 [Flags]
@@ -13,6 +14,7 @@ enum Hook
 /// <summary>What the engine has worked out about one component class.</summary>
 sealed class ComponentKind
 {
+    [KeptAcrossLaunches]
     static readonly Dictionary<Type, ComponentKind> kinds = [];
 
     ComponentKind(Type type)

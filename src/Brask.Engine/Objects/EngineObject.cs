@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>Anything that is referred to by identity: a scene object, a component or an asset.</summary>
 public abstract class EngineObject

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>The running components that have one per-frame hook, in execution order.</summary>
 sealed class HookList(Hook hook)

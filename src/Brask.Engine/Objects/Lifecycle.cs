@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Pooling;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>Wakes, enables, starts, disables and destroys components. A fault in one hook is logged and the rest go on.</summary>
 static class Lifecycle

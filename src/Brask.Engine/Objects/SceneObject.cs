@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// A named node with a transform and components. A new one stands outside the scene and never wakes there, which makes
@@ -15,11 +15,11 @@ public sealed class SceneObject : EngineObject
     // crowded fight several times cheaper (docs/speed.md).
     (Type? Sought, Component? Found) lastSearch, searchBefore;
 
-    /// <summary>A <see cref="UiRect"/> given as the first component takes the place of the plain transform.</summary>
+    /// <summary>A transform given as the first component (an interface rectangle) takes the place of the plain one.</summary>
     public SceneObject(string name, params ReadOnlySpan<Component> parts)
     {
         Name = name;
-        components = parts is [Engine.Transform, ..] ? [.. parts] : [new Transform(), .. parts];
+        components = parts is [Objects.Transform, ..] ? [.. parts] : [new Transform(), .. parts];
         Transform = (Transform)components[0];
         foreach (var component in components)
             component.SceneObject = this;

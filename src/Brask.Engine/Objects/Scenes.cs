@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Waiting;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>The objects of one scene, freshly built for one load.</summary>
 public sealed class Scene(params IEnumerable<SceneObject> roots)
@@ -16,12 +18,19 @@ public static class Scenes
 
     internal static List<SceneObject> LiveRoots => field ??= [];
 
+    /// <summary>Builds the scene at an address; the launch hands it over.</summary>
+    internal static Func<string, Scene> Builder
+    {
+        get => field ?? throw new InvalidOperationException("A scene was loaded before the launch.");
+        set;
+    }
+
     static HashSet<SceneObject> Kept => field ??= [];
 
     /// <summary>Replaces the current scene at once. When the new one cannot be built, the old one stays.</summary>
     public static void Load(string address)
     {
-        var scene = Assets.BuildScene(address);
+        var scene = Builder(address);
         Unload(root => !Kept.Contains(root));
         Kept.RemoveWhere(root => !root.Exists());
         Current = address;

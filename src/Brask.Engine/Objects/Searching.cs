@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Objects;
 
 /// <summary>Searches of an object's tree. They include the object itself and inactive objects, parents before children.</summary>
 public static class Searching

@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Objects;
 
 /// <summary>
 /// Where an object stands in its parent. Space is three-dimensional but drawn flat: half a turn about y mirrors a
@@ -136,6 +138,9 @@ public class Transform : Component
 
     /// <summary>The object has changed parent, order or activity.</summary>
     internal virtual void OnPlaceChanged() { }
+
+    /// <summary>True for a rectangle of the interface, which its canvas draws and cameras pass over.</summary>
+    internal virtual bool InInterface => false;
 
     private protected void Moved()
     {

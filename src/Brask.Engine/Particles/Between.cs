@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Particles;
 
 /// <summary>A number drawn anew for each particle. A single number or a (min, max) pair converts to it.</summary>
 public readonly record struct Between(float Min, float Max)

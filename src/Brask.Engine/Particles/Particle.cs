@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Particles;
 
 /// <summary>One live particle, in world space unless its style is attached.</summary>
 public struct Particle

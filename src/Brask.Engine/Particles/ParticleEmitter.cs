@@ -1,4 +1,10 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Particles;
 
 /// <summary>
 /// Throws out particles, in the world or under a canvas. Playing or stopping it does the same to the emitters under its

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Particles;
 
 /// <summary>
 /// What an emitter throws out, and how that moves. Lengths are world units, angles degrees, and curves run over a life from 0 to

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Physics;
 
 /// <summary>A round collider.</summary>
 public sealed class CircleCollider : Collider

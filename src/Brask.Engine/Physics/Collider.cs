@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector2 Point);

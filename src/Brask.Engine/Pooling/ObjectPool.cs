@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Pooling;
 
 /// <summary>
 /// Keeps released objects for reuse. One released beyond <paramref name="maxIdle"/> goes to <paramref name="onDrop"/>.

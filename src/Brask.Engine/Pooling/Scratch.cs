@@ -1,10 +1,13 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Pooling;
 
 /// <summary>
 /// A list borrowed for the length of a <c>using</c> block, for work that must not allocate and may be re-entered.
 /// </summary>
 public readonly struct Scratch<T> : IDisposable
 {
+    [KeptAcrossLaunches]
     static readonly Stack<List<T>> idle = new();
 
     Scratch(List<T> items) => Items = items;

@@ -1,6 +1,7 @@
+using Brask.Engine.Art;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>
 /// One texture that holds the small pictures in use, so that a crowd of parts is one draw for the graphics device instead of
@@ -26,9 +27,10 @@ sealed class Atlas : IDisposable
     int framesSinceClear;
     bool full;
 
-    public SKShader? Picture { get; private set; }
+    /// <summary>The packed texture, as the shader that batches draw their quads with.</summary>
+    public SKShader? Shader { get; private set; }
 
-    /// <summary>Where the picture is in <see cref="Picture"/>, or null while it is not.</summary>
+    /// <summary>Where the raster is in <see cref="Shader"/>, or null while it is not.</summary>
     /// <param name="white">Asks for its silhouette, which a flash lays over it.</param>
     public SKRect? Find(Raster raster, bool white = false)
     {
@@ -49,12 +51,12 @@ sealed class Atlas : IDisposable
 
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888);
         surface ??= device is null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: false, info);
-        bool clear = Picture is null || (++framesSinceClear > FramesBetweenClears && full);
+        bool clear = Shader is null || (++framesSinceClear > FramesBetweenClears && full);
         if (surface is null || (!clear && waiting.Count == 0))
             return;
 
         // With no snapshot alive the surface is drawn on in place instead of being copied.
-        Picture?.Dispose();
+        Shader?.Dispose();
         if (clear)
             Clear(surface.Canvas);
         foreach (var entry in waiting)
@@ -62,13 +64,13 @@ sealed class Atlas : IDisposable
                 Pack(entry, surface.Canvas);
         waiting.Clear();
         using var snapshot = surface.Snapshot();
-        Picture = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        Shader = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
     }
 
     public void Dispose()
     {
         whitening.Dispose();
-        Picture?.Dispose();
+        Shader?.Dispose();
         surface?.Dispose();
     }
 

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>Draws the world around its position into a part of the screen.</summary>
 [ExecutionOrder(-100000)]
@@ -71,7 +74,7 @@ public sealed class Camera : ScreenLayer
 
     void Gather(SceneObject node, float opacity, Rect view)
     {
-        if (!node.IsActive || node.Transform is UiRect || (opacity *= node.Opacity) <= 0)
+        if (!node.IsActive || node.Transform.InInterface || (opacity *= node.Opacity) <= 0)
             return;
 
         foreach (var component in node.Components)

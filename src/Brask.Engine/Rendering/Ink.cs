@@ -1,6 +1,7 @@
+using Brask.Engine.Mathematics;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>
 /// The paint that pictures are drawn with. Colour filters are shared between near colours, so that drawing allocates nothing.

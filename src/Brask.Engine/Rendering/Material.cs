@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>Settings that several renderers can share. A copy of a template gets its own copy of the material.</summary>
 public sealed class Material

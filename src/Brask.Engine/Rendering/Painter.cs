@@ -1,6 +1,9 @@
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Time;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>Draws frames of the game onto a canvas. Rectangles given to it are in the placed object's own space, y up.</summary>
 /// <param name="live">
@@ -21,7 +24,7 @@ public sealed class Painter(bool live = false) : IDisposable
     /// <summary>What covers a glow of the batch, drawn after it.</summary>
     readonly QuadBatch coveringGlows = new(SKBlendMode.SrcOver);
     readonly SKPaint flat = new();
-    readonly Queue<Action<Painter>> rehearsal = new(Rehearsal.Strokes());
+    readonly Queue<Action<Painter>> warmUp = new(WarmUpStrokes.Strokes());
     Matrix3x2 screenToPixels;
     SKCanvas canvas = null!;
     GRContext? device;
@@ -68,8 +71,8 @@ public sealed class Painter(bool live = false) : IDisposable
         atlas.Update(target.Context, PacksInMemory);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
-        if (target.Context is not null && live && framesDrawn++ > 0 && rehearsal.TryDequeue(out var stroke))
-            Rehearse(stroke);
+        if (target.Context is not null && live && framesDrawn++ > 0 && warmUp.TryDequeue(out var stroke))
+            WarmUp(stroke);
 
         using var layers = ScreenLayer.BackToFront();
         foreach (var layer in layers.Items)
@@ -104,8 +107,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal void Flush()
     {
-        var picture = atlas.Picture;
-        if (covering.Flush(canvas, picture) | glowing.Flush(canvas, picture) | coveringGlows.Flush(canvas, picture))
+        var shader = atlas.Shader;
+        if (covering.Flush(canvas, shader) | glowing.Flush(canvas, shader) | coveringGlows.Flush(canvas, shader))
             canvasIsPlaced = false;
     }
 
@@ -229,7 +232,7 @@ public sealed class Painter(bool live = false) : IDisposable
         }
     }
 
-    void Rehearse(Action<Painter> stroke)
+    void WarmUp(Action<Painter> stroke)
     {
         BeginLayer(Screen.Whole, Color.Clear, Matrix3x2.Identity);
         Place(Matrix3x2.Identity);
@@ -237,10 +240,13 @@ public sealed class Painter(bool live = false) : IDisposable
         EndLayer();
     }
 
+    /// <summary>Halves the detail of the art this many times, for machines with little memory.</summary>
+    internal static int DetailLimit { get; set; }
+
     // A strip stretched along one axis has no more detail to show, so the smaller stretch decides.
     Raster RasterOf(Sprite sprite, Vector2 stretch)
     {
-        float detail = magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)) / (1 << App.ArtDetailLimit);
+        float detail = magnification * Math.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)) / (1 << DetailLimit);
         return sprite.Rasters.For(PixelScale, detail, mayWait: !live);
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Rendering;
 
 /// <summary>Tinted rectangles of one picture, gathered to be drawn in one call.</summary>
 sealed class QuadBatch(SKBlendMode blend) : IDisposable
@@ -66,7 +66,7 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
     }
 
     /// <summary>Draws what has been gathered, in the canvas's own pixels. False when there was nothing.</summary>
-    public bool Flush(SKCanvas canvas, SKShader? picture)
+    public bool Flush(SKCanvas canvas, SKShader? shader)
     {
         if (count == 0)
             return false;
@@ -81,7 +81,7 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
         areas.Clear();
 
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Positions, mesh.Sources, mesh.Colors);
-        paint.Shader = picture;
+        paint.Shader = shader;
         canvas.ResetMatrix();
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>A component that is drawn. Under a canvas, things are drawn in the order of the tree.</summary>
 public abstract class Renderer : Component
@@ -21,14 +25,17 @@ public abstract class SortedRenderer : Renderer
     [Stored]
     int layer = IndexOf(DefaultLayer);
 
-    /// <summary>One of the game's <see cref="GameDefinition.SortingLayers"/>.</summary>
-    public string SortingLayer { get => App.Game.SortingLayers[layer]; set => layer = IndexOf(value); }
+    /// <summary>One of the game's <see cref="Layers"/>.</summary>
+    public string SortingLayer { get => Layers[layer]; set => layer = IndexOf(value); }
+
+    /// <summary>The game's sorting layers from back to front, handed over at launch.</summary>
+    internal static string[] Layers { get; set; } = [DefaultLayer];
 
     internal long SortingKey => ((long)layer << 32) + SortingOrder;
 
     internal abstract bool IsIn(Rect view);
 
-    static int IndexOf(string layer) => Array.IndexOf(App.Game.SortingLayers, layer) is >= 0 and int index
+    static int IndexOf(string layer) => Array.IndexOf(Layers, layer) is >= 0 and int index
         ? index
         : throw new ArgumentException($"There is no sorting layer '{layer}'.", nameof(layer));
 }

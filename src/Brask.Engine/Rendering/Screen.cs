@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>The screen as the game sees it, whatever the window's size: 1080 by 1920, from the lower left corner.</summary>
 public static class Screen

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Objects;
+using Brask.Engine.Pooling;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>Something that draws on the screen: a camera or a canvas. Higher sorting orders are drawn over lower ones.</summary>
 public abstract class ScreenLayer : Component

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Rendering;
 
 /// <summary>Draws a sprite in the world, with its pivot on the object.</summary>
 public sealed class SpriteRenderer : SortedRenderer

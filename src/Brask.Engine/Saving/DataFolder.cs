@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+
+namespace Brask.Engine.Saving;
 
 /// <summary>The folder that holds a player's save and logs, claimed by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable

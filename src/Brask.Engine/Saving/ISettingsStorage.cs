@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Saving;
 
 /// <summary>Where the settings are kept between launches. Values are longs, doubles, booleans and strings.</summary>
 public interface ISettingsStorage

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Saving;
 
 /// <summary>The calls of Linux and macOS that a data folder needs and .NET does not offer. Not for Windows.</summary>
 static class Posix

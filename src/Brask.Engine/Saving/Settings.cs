@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Saving;
 
 /// <summary>
 /// The stored key-value settings, which hold all of a player's progress. Everything written in one frame is saved together
@@ -13,7 +13,13 @@ public static class Settings
 
     public static IReadOnlyDictionary<string, object> All => Values;
 
-    static Dictionary<string, object> Values => field ??= new(App.Platform.Storage.Load());
+    static Dictionary<string, object> Values => field ??= new(Storage.Load());
+
+    static ISettingsStorage Storage
+    {
+        get => field ?? throw new InvalidOperationException("The settings were used before the launch.");
+        set;
+    }
 
     public static int GetInt(string key, int fallback = 0) =>
         Values.GetValueOrDefault(key) is long and >= int.MinValue and <= int.MaxValue and var value ? (int)value : fallback;
@@ -52,11 +58,14 @@ public static class Settings
 
     public static void SetDateTime(string key, DateTime value) => Set(key, value.ToString("O", CultureInfo.InvariantCulture));
 
+    /// <summary>Takes the host's storage for this launch.</summary>
+    internal static void Launch(ISettingsStorage storage) => Storage = storage;
+
     internal static void SaveChanges()
     {
         if (changes is null)
             return;
-        App.Platform.Storage.Save(changes);
+        Storage.Save(changes);
         changes = null;
     }
 

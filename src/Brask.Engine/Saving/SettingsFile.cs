@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+
+namespace Brask.Engine.Saving;
 
 /// <summary>
 /// The settings on disk. A background thread keeps its own copy of them, brings in each frame's changes whole, writes a

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Saving;
 
 /// <summary>The settings as one flat JSON object.</summary>
 public static class SettingsFormat

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Services;
 
 /// <summary>The kinds of ad that cover the screen.</summary>
 public enum AdFormat { Rewarded, Interstitial, AppOpen }
@@ -22,7 +22,7 @@ public interface IAdService
     void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> done);
 
     /// <param name="size">In pixels of the canvas.</param>
-    /// <param name="position">One of <see cref="Align"/>.</param>
+    /// <param name="position">One of the points that <c>Align</c> names.</param>
     IBannerAd CreateBanner(string unitId, Vector2 size, Vector2 position);
 }
 

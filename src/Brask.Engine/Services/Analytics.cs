@@ -1,8 +1,10 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Time;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Services;
 
 /// <summary>Whether the analytics service has all that it depends on.</summary>
 public enum DependencyStatus { Available, Unavailable }

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Storage;
 
 /// <summary>Stores a field that is not public.</summary>
 [AttributeUsage(AttributeTargets.Field)]
@@ -25,3 +25,10 @@ public interface IStoreHooks
     /// <summary>After the object's fields were filled from another object or from a data file.</summary>
     void OnAfterRestore();
 }
+
+/// <summary>
+/// Marks a static field that every launch in the process shares on purpose: a cache of what does not differ from one launch
+/// to the next, such as parsed files and facts about types. Anything else that changes starts afresh with each launch.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class KeptAcrossLaunchesAttribute : Attribute;

@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Languages;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Text;
 
 /// <summary>A number that pops up, drifts upwards and fades. Its object carries a <see cref="WorldText"/>.</summary>
 public sealed class FloatingNumber : Component

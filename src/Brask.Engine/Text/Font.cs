@@ -1,6 +1,7 @@
+using Brask.Engine.Loading;
 using SkiaSharp;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Text;
 
 /// <summary>The weights that the game's typeface comes in.</summary>
 public enum FontWeight { Bold, ExtraBold }

@@ -1,8 +1,16 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Loading;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Text;
 
 /// <summary>A text read into letters and icons and broken into lines. Widths are at size 1 unless a size is given.</summary>
 sealed class TextBlock
 {
+    /// <summary>The game's sheet of inline icons, handed over at launch.</summary>
+    internal static string IconSheet { get; set; } = "";
+
     public const float IconSize = 1.2f;
 
     readonly List<Letter> letters = [];
@@ -35,7 +43,7 @@ sealed class TextBlock
             else if (tag is "/color")
                 color = null;
             else if (tag.StartsWith("sprite=") && int.TryParse(tag[7..], out int number))
-                letters.Add(new('\0', IconSize + 0.06f, null, Icon(style.IconSheet ?? App.Game.IconSheet, number)));
+                letters.Add(new('\0', IconSize + 0.06f, null, Icon(style.IconSheet ?? IconSheet, number)));
             else
             {
                 letters.Add(new(text[i], text[i] == '\n' ? 0 : style.Font.Advance(text[i]), color, null));

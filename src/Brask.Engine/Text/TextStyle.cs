@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Text;
 
 /// <summary>How a text looks. Its colour is that of its renderer.</summary>
 /// <param name="Size">The height of the type, in pixels of the canvas.</param>

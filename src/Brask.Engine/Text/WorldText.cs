@@ -1,4 +1,9 @@
-namespace Brask.Engine;
+using Brask.Engine.Art;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Text;
 
 /// <summary>A text in the world, centred on its object. A hundred units of its style's size are one world unit.</summary>
 public sealed class WorldText : SortedRenderer
@@ -8,8 +13,8 @@ public sealed class WorldText : SortedRenderer
     public string Text = "";
     public TextStyle Style = TextStyle.Plain;
 
-    /// <summary>A fight shows the same few numbers over and over, so equal texts share one picture.</summary>
-    static Dictionary<(string, TextStyle, Color), (TextBlock Block, TextPicture Picture)> Kept => field ??= [];
+    /// <summary>A fight shows the same few numbers over and over, so equal texts share one raster.</summary>
+    static Dictionary<(string, TextStyle, Color), (TextBlock Block, TextRaster Raster)> Kept => field ??= [];
 
     internal override bool IsIn(Rect view) => Rect.Around(Transform.Position.XY(), new(Style.Size / 10)).Overlaps(view);
 
@@ -28,13 +33,13 @@ public sealed class WorldText : SortedRenderer
             shown.Block.Break(Style.Size, float.PositiveInfinity);
         }
 
-        shown.Picture.Draw(painter, shown.Block, default, Align.Center, Color, packed: true);
+        shown.Raster.Draw(painter, shown.Block, default, Align.Center, Color, packed: true);
     }
 
     static void Forget()
     {
-        foreach (var (_, picture) in Kept.Values)
-            picture.Discard();
+        foreach (var (_, raster) in Kept.Values)
+            raster.Discard();
         Kept.Clear();
     }
 }

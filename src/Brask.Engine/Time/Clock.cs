@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Time;
 
 /// <summary>Frame time, game time and the wall clock, all of which come from the host.</summary>
 public static class Clock
@@ -20,8 +20,13 @@ public static class Clock
 
     public static float TimeScale { get; set; } = 1;
 
-    /// <summary>Stops game time whatever the time scale says, while something covers the whole game.</summary>
-    public static bool Held { get; set; }
+    /// <summary>Taken by whatever covers the whole game: game time and the music stop, whatever the time scale.</summary>
+    public static Hold Hold => field ??= new();
+
+    /// <summary>Taken by whatever pauses play: game time stops, and the time scale is left as it is.</summary>
+    public static Hold Pause => field ??= new();
+
+    public static bool Held => Hold.IsOn;
 
     /// <summary>Game seconds since the launch.</summary>
     public static double Time => time;
@@ -33,16 +38,25 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
-    public static DateTime Now => App.Platform.Time.GetLocalNow().DateTime;
+    public static DateTime Now => WallClock.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => App.Platform.Time.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => WallClock.GetUtcNow().UtcDateTime;
+
+    static TimeProvider WallClock
+    {
+        get => field ?? throw new InvalidOperationException("The clock was read before the launch.");
+        set;
+    }
+
+    /// <summary>Takes the host's wall clock for this launch.</summary>
+    internal static void Launch(TimeProvider wallClock) => WallClock = wallClock;
 
     internal static void BeginFrame(float seconds)
     {
         Frame++;
         RealTime += seconds;
         UnscaledDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
-        DeltaTime = frameDeltaTime = Held ? 0 : UnscaledDeltaTime * TimeScale;
+        DeltaTime = frameDeltaTime = Held || Pause.IsOn ? 0 : UnscaledDeltaTime * TimeScale;
         unscaledTime += UnscaledDeltaTime;
         time += DeltaTime;
         unsteppedTime += DeltaTime;

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Time;
 
 /// <summary>Sums of dates that a clock at either end of the calendar cannot break.</summary>
 public static class Dates

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Interface;
+using Brask.Engine.Rendering;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>Tweens of the engine's other components; each component is its tween's target.</summary>
 public static class ComponentTweens

@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>
 /// Tweens and callbacks on one timeline. Set a tween's options before adding it; the sequence's clock drives them all.

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>Tweens of a transform, which is also their target.</summary>
 public static class TransformTweens

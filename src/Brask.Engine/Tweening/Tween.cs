@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>Which time a tween counts.</summary>
 public enum TweenClock { Game, Unscaled, FixedStep }

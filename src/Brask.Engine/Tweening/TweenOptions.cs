@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>The options of a tween, to be chained on it before it starts.</summary>
 public static class TweenOptions

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Objects;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>Makes tweens of plain values, and finds running ones by their target.</summary>
 public static class Tweens

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Tweening;
 
 /// <summary>Takes a value from what it is when the tween begins to an end value.</summary>
 public sealed class ValueTween<T> : Tween

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Time;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Waiting;
 
 /// <summary>
 /// Resumes every continuation from the frame loop, in a fixed order, so that a seed and its taps replay exactly.

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Brask.Engine.Time;
 
-namespace Brask.Engine;
+namespace Brask.Engine.Waiting;
 
 /// <summary>
 /// Waits for tasks. An awaited wait knows nothing of objects: only its token stops it. A cancelled wait throws nothing: it

@@ -142,6 +142,30 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_hold_lasts_until_its_last_holder_lets_go_and_leaves_the_time_scale_alone()
+    {
+        object card = new(), form = new();
+        Clock.TimeScale = 2;
+        foreach (var (holder, volume) in new[] { (card, 0.2f), (form, 0.5f) })
+        {
+            Clock.Pause.Take(holder);
+            Audio.Hush(holder, volume);
+        }
+
+        Clock.Pause.Release(card);
+        Audio.Unhush(card);
+        double paused_at = Clock.Time;
+        Game.Run(1);
+        Assert.Equal((paused_at, 0.5f), (Clock.Time, Audio.PlaylistVolume));
+
+        Clock.Pause.Release(form);
+        Audio.Unhush(form);
+        Game.Run(1);
+        Assert.Equal(2, Clock.Time - paused_at, 0.05);
+        Assert.Equal(1, Audio.PlaylistVolume);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_place_under_a_mirrored_and_scaled_parent()
     {
         var parent = Scenes.Place(new SceneObject("parent").At(3, 1).Scaled(2)).Transform;

@@ -103,7 +103,7 @@ public sealed class WorldTests() : EngineTest(
 
     static SKColor[] ColorsAt(params Vector2[] points)
     {
-        using var picture = Looking.Picture(108);
-        return [.. points.Select(point => picture.GetPixel(54 + (int)(point.X * 10), 96 - (int)(point.Y * 10)))];
+        using var screenshot = Looking.Screenshot(108);
+        return [.. points.Select(point => screenshot.GetPixel(54 + (int)(point.X * 10), 96 - (int)(point.Y * 10)))];
     }
 }

@@ -73,8 +73,8 @@ public sealed class CheckTests : IDisposable
         var options = new LaunchOptions { Save = MemorySave.AfterTutorial };
         using var game = new Session(options with { Game = options.Game with { AssetRoot = assets.Path } });
         Array.ForEach(broken, game.ExpectError);
-        foreach (var rehearsal in Assets.Rehearsals())
-            rehearsal();
+        foreach (var warmUp in Assets.WarmUps())
+            warmUp();
         Assert.Equal(broken, game.Log.Where(entry => entry.IsFault).Select(entry => entry.Message).Order());
         new Bot(game).ReachHome();
         game.Press("Tab Bar/Shop");

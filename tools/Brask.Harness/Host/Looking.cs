@@ -33,7 +33,7 @@ public static class Looking
     public static bool Shows(string text) => VisibleLabels().Any(label => label.Text.Contains(text));
 
     /// <summary>The present frame, drawn in software.</summary>
-    public static SKBitmap Picture(int width = (int)Screen.Width)
+    public static SKBitmap Screenshot(int width = (int)Screen.Width)
     {
         var bitmap = new SKBitmap(width, width * 16 / 9);
         using var canvas = new SKCanvas(bitmap);
@@ -43,10 +43,10 @@ public static class Looking
         return bitmap;
     }
 
-    public static void SavePicture(string path, int width = (int)Screen.Width)
+    public static void SaveScreenshot(string path, int width = (int)Screen.Width)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var bitmap = Picture(width);
+        using var bitmap = Screenshot(width);
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }

@@ -1,7 +1,7 @@
 using Brask.Runtime;
 using Brask.Runtime.MiniGame;
 using Brask.Runtime.Pointer;
-using Pointer = Brask.Engine.Pointer;
+using Pointer = Brask.Engine.Input.Pointer;
 
 namespace Brask.Harness;
 

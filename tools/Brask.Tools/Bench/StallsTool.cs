@@ -30,8 +30,8 @@ public sealed class StallsTool : ITool
         var save = HeavyFight.Crew().With("Gem", 5000).With("zone_index_unlocked", zone);
         report.Play(new() { Save = save, FramesPerSecond = 15 }, game =>
         {
-            for (var preparation = new Preparation(); !preparation.IsDone; window.Present(painter.DrawFrame))
-                preparation.Advance();
+            for (var warmUp = new WarmUp(); !warmUp.IsDone; window.Present(painter.DrawFrame))
+                warmUp.Advance();
 
             var (longest, started) = (0d, 0L);
             Action<SKCanvas, SKRect> draw = painter.DrawFrame;

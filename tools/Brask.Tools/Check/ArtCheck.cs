@@ -1,13 +1,13 @@
 namespace Brask.Tools;
 
-/// <summary>Every picture shows something, and every motion moves parts that its figure has.</summary>
+/// <summary>Every sprite shows something, and every motion moves parts that its figure has.</summary>
 public sealed class ArtCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
     {
         foreach (string address in Assets.ArtAddresses)
-            foreach (var picture in Drawing.At(address).Pictures.Where(picture => picture.IsBlank))
-                yield return $"{address}: '{picture.Name}' shows nothing.";
+            foreach (var sprite in Drawing.At(address).AllSprites.Where(sprite => sprite.IsBlank))
+                yield return $"{address}: '{sprite.Name}' shows nothing.";
 
         foreach (string address in Assets.MotionAddresses)
         {

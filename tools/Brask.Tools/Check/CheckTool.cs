@@ -13,7 +13,7 @@ public sealed class CheckTool : ITool
     static void Lint(Report report)
     {
         report["assets"] = Assets.BuiltAddresses.Count() + Assets.DataAddresses.Count() + Assets.ArtAddresses.Count()
-            + Assets.MotionAddresses.Count() + App.Platform.Sounds!.Groups.Count + App.Platform.Sounds.Tunes.Count;
+            + Assets.MotionAddresses.Count() + Audio.Sounds!.Groups.Count + Audio.Sounds.Tunes.Count;
 
         // Every broken data asset first, since a check stops at the first that it needs; what is built of one says no more.
         List<string> told = [];

@@ -13,7 +13,7 @@ public sealed class SoundCheck : IContentCheck
             .Select(field => (Place: entry.Address, Group: field.GetValue(entry.Item) as string)));
 
         return inCode.Concat(inContent).Distinct()
-            .Where(use => !string.IsNullOrEmpty(use.Group) && !App.Platform.Sounds!.HasGroup(use.Group))
+            .Where(use => !string.IsNullOrEmpty(use.Group) && !Audio.Sounds!.HasGroup(use.Group))
             .Select(use => $"{use.Place} plays the sound group '{use.Group}', which has no recipe.");
     }
 }

@@ -9,7 +9,7 @@ public sealed class MonkeyTool : ITool
 {
     // A small picture now and then, because drawing can fail too.
     const int ActsPerPicture = 20;
-    const int PictureWidth = 135;
+    const int ScreenshotWidth = 135;
 
     readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     int stuck;
@@ -61,7 +61,7 @@ public sealed class MonkeyTool : ITool
         {
             monkey.Act();
             if (dice.Next(ActsPerPicture) == 0)
-                Looking.Picture(PictureWidth).Dispose();
+                Looking.Screenshot(ScreenshotWidth).Dispose();
         }
 
         int ending = dice.Next(6);

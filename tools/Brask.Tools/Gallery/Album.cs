@@ -11,7 +11,7 @@ public sealed class Album(string folder, string language, Report report)
 
     public void Take(string name)
     {
-        Looking.SavePicture(Path.Combine(folder, $"{name}.png"));
+        Looking.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
         Count++;
         foreach (var label in Looking.VisibleLabels().Where(label => label.Overflows))
             report.Error($"{name}: \"{label.Text}\" does not fit {label.SceneObject.Path}.");

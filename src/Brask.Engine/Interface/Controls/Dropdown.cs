@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Shows one of several options, and on a click opens a list to choose another from.</summary>
 public sealed class Dropdown : Control, IClickHandler

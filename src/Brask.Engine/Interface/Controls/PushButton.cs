@@ -1,4 +1,6 @@
-namespace Brask.Engine;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Raises an event when clicked.</summary>
 public sealed class PushButton : Control, IClickHandler

@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Time;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>
 /// Scrolls its content up and down inside its own rectangle, by drag or wheel, with inertia and a spring at the ends.

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Shows a value from 0 to 1 as the fill of an image, and optionally by a marker that rides its end.</summary>
 public sealed class Slider : Component

@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Objects;
+using Brask.Engine.Storage;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>A control that is on or off.</summary>
 public sealed class Toggle : Control, IClickHandler

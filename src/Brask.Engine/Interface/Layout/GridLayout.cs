@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Interface;
 
 /// <summary>Gives its children equal cells, as many to a row as fit. Fitting its content sets its height.</summary>
 public sealed class GridLayout : LayoutGroup

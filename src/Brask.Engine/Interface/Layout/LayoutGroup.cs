@@ -1,4 +1,8 @@
-namespace Brask.Engine;
+using Brask.Engine.Mathematics;
+using Brask.Engine.Objects;
+using Brask.Engine.Pooling;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>Places the active interface children of its object.</summary>
 public abstract class LayoutGroup : Component, ILayout

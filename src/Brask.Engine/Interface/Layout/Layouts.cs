@@ -1,4 +1,7 @@
-namespace Brask.Engine;
+using Brask.Engine.Diagnostics;
+using Brask.Engine.Objects;
+
+namespace Brask.Engine.Interface;
 
 /// <summary>A component that sizes its own rectangle or places its children.</summary>
 interface ILayout

@@ -1,4 +1,4 @@
-namespace Brask.Engine;
+namespace Brask.Engine.Interface;
 
 /// <summary>Lines its children up along one axis, each with its own length unless it is flexible.</summary>
 public abstract class StackLayout(int axis) : LayoutGroup

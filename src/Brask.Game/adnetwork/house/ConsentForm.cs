@@ -13,9 +13,9 @@ public sealed class ConsentForm : Component
 
     public void Refuse() => Answer(false);
 
-    protected override void OnEnable() => Clock.Held = true;
+    protected override void OnEnable() => Clock.Hold.Take(this);
 
-    protected override void OnDisable() => Clock.Held = false;
+    protected override void OnDisable() => Clock.Hold.Release(this);
 
     void Answer(bool agreed)
     {

@@ -48,9 +48,9 @@ public sealed class HouseCard : MonoSingleton<HouseCard>, IClickHandler
             Close();
     }
 
-    protected override void OnEnable() => Clock.Held = true;
+    protected override void OnEnable() => Clock.Hold.Take(this);
 
-    protected override void OnDisable() => Clock.Held = false;
+    protected override void OnDisable() => Clock.Hold.Release(this);
 
     protected override void OnFrame()
     {

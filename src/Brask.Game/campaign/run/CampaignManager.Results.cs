@@ -100,12 +100,15 @@ public partial class CampaignManager
 
     void Announce(string fanfare)
     {
-        (m_music_volume, Audio.PlaylistVolume) = (Audio.PlaylistVolume, HushedVolume);
+        Audio.Unhush(this);
+        m_music_volume = Audio.PlaylistVolume;
+        Audio.Hush(this, HushedVolume);
         Audio.Play(fanfare);
     }
 
     void FadeMusicIn() =>
-        Tweens.Between(this, HushedVolume, m_music_volume ?? 1, MusicReturnSeconds, volume => Audio.PlaylistVolume = volume);
+        Tweens.Between(this, HushedVolume, m_music_volume ?? 1, MusicReturnSeconds, volume => Audio.Hush(this, volume))
+            .OnComplete(RestoreMusic);
 
-    void RestoreMusic() => Audio.PlaylistVolume = m_music_volume ?? Audio.PlaylistVolume;
+    void RestoreMusic() => Audio.Unhush(this);
 }

@@ -1,6 +1,6 @@
 using Havrel.Core.Runtime;
 using Tarsin.Economy;
-using Languages = Brask.Engine.Localization;
+using Languages = Brask.Engine.Languages.Localization;
 
 namespace Tarsin.Converter;
 

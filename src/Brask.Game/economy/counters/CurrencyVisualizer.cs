@@ -1,6 +1,6 @@
 using Brask.Runtime;
 using Tarsin.Converter;
-using Languages = Brask.Engine.Localization;
+using Languages = Brask.Engine.Languages.Localization;
 
 namespace Tarsin.Economy;
 

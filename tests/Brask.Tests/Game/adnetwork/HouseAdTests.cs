@@ -29,6 +29,24 @@ public sealed class HouseAdTests
         Assert.NotNull(Looking.First<HouseCard>());
     }
 
+    [Fact]
+    public void Time_stays_held_until_every_cover_has_gone()
+    {
+        using var game = Start();
+        game.Tap("reward/Show");
+        ConsentForm.Ask(_ => { });
+        game.Run(1);
+        Looking.First<ConsentForm>()!.Agree();
+        double held_at = Clock.Time;
+        game.Run(1);
+        Assert.Equal((true, held_at), (Clock.Held, Clock.Time));
+
+        game.Tap("House Card/Close", patience: 0);
+        game.Run(1);
+        Assert.False(Clock.Held);
+        Assert.True(Clock.Time > held_at);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

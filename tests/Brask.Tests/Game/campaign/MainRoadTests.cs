@@ -129,7 +129,7 @@ public sealed class MainRoadTests
                 game.Tap("Yes");
             game.Run(6);
 
-            Assert.Equal((SceneAddress.Home, 1f, 1f), (Scenes.Current, Clock.TimeScale, Audio.PlaylistVolume));
+            Assert.Equal((SceneAddress.Home, false, 1f), (Scenes.Current, Clock.Pause.IsOn, Audio.PlaylistVolume));
         }
     }
 

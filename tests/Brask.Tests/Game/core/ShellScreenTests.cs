@@ -141,7 +141,7 @@ public sealed class ShellScreenTests
         game.Tap("Pause Game/Home");
         game.Tap("Yes");
         game.Until(() => game.Log.Exists(entry => entry.Message == "[Loading...] In Game => Home"), 1);
-        Assert.Equal((SceneAddress.Home, 1), (Scenes.Current, Clock.TimeScale));
+        Assert.Equal((SceneAddress.Home, false), (Scenes.Current, Clock.Pause.IsOn));
     }
 
     static Session Open(string scene) => new(new() { Save = MemorySave.AfterTutorial, Scene = scene });

@@ -25,6 +25,10 @@ public sealed class StartUpTests
         };
         using var game = new Session(new() { Scene = LaunchOptions.EmptyScene, Device = device });
         Assert.Equal(rate, App.TargetFrameRate);
+
+        game.ExpectError("The display is chosen at launch, and only then.");
+        App.ChooseDisplay(rate + 1, verticalSync: false);
+        Assert.Equal((rate, rate != 30), (App.TargetFrameRate, App.VerticalSync));
     }
 
     // The launch is at noon UTC; far from UTC, the local day turns over on the other side of the noon.

@@ -1,4 +1,4 @@
-using Languages = Brask.Engine.Localization;
+using Languages = Brask.Engine.Languages.Localization;
 
 namespace Tarsin.Localization;
 

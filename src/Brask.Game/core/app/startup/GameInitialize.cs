@@ -20,9 +20,9 @@ public static partial class GameInitialize
 
         var device = App.Platform.Device;
         if (IsLowEnd(device))
-            (App.TargetFrameRate, App.VerticalSync, App.ArtDetailLimit) = (LowEndFrameRate, false, 2);
+            App.ChooseDisplay(LowEndFrameRate, verticalSync: false, artDetailLimit: 2);
         else
-            App.TargetFrameRate = FrameRateFor((float)device.RefreshRate.Numerator / device.RefreshRate.Denominator);
+            App.ChooseDisplay(FrameRateFor((float)device.RefreshRate.Numerator / device.RefreshRate.Denominator));
     }
 
     /// <summary>Makes pooled instances start inactive, so that they wake where they are spawned.</summary>

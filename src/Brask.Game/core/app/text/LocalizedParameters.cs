@@ -1,5 +1,5 @@
 using Brask.Runtime;
-using Languages = Brask.Engine.Localization;
+using Languages = Brask.Engine.Languages.Localization;
 
 namespace Tarsin.Localization;
 

@@ -3,7 +3,7 @@ namespace Brask.Runtime.UI;
 /// <summary>Stops game time for as long as it is enabled.</summary>
 public sealed class PauseGame : Component
 {
-    protected override void OnEnable() => Clock.TimeScale = 0;
+    protected override void OnEnable() => Clock.Pause.Take(this);
 
-    protected override void OnDisable() => Clock.TimeScale = 1;
+    protected override void OnDisable() => Clock.Pause.Release(this);
 }

@@ -50,7 +50,7 @@ public sealed class TooltipMessage : Component
     protected override void OnFrame()
     {
         // A quick click is pressed and released in one frame, and must not close what it has just opened.
-        if (Engine.Pointer.PressedThisFrame && canvasGroup.BlocksPointer && Clock.Frame > opened_in_frame)
+        if (Engine.Input.Pointer.PressedThisFrame && canvasGroup.BlocksPointer && Clock.Frame > opened_in_frame)
             Close();
     }
 
