@@ -38,7 +38,9 @@ sealed class AdSlot(AdFormat format)
 
     OnAdsCallbackHandler<AdsState>? follower;
 
-    /// <summary>From now on until <see cref="Unfollow"/>, loads whenever ads may, and lets go when they are switched off.</summary>
+    /// <summary>
+    /// From now on until <see cref="Unfollow"/>, loads whenever ads may, and lets go when they are switched off.
+    /// </summary>
     public void Follow(Action load)
     {
         Unfollow();
