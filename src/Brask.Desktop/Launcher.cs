@@ -14,6 +14,8 @@ static class Launcher
         Machine.ReturnFreedMemory();
         Background.Run("Art", Drawing.WarmUp);
         using var window = new GameWindow("Brask");
+        TitlePicture.Show(window);
+        double shown = Machine.SinceStart.TotalMilliseconds;
         var reports = new LocalReports(folder.Analytics.Append);
         var platform = new Platform
         {
@@ -33,8 +35,9 @@ static class Launcher
         App.Launch(game, platform);
         using var loop = new FrameLoop(window);
         loop.Frame();
-        double waited = Machine.SinceStart.TotalMilliseconds;
-        Log.Info($"First picture after {waited:0} ms, drawn by {window.RendererName}; seed {seed}.");
+        double drawn = Machine.SinceStart.TotalMilliseconds;
+        Log.Info($"First picture after {shown:0} ms, the game's own after {drawn:0} ms, "
+            + $"drawn by {window.RendererName}; seed {seed}.");
 
         window.SetIcon(Assets.Load<Sprite>("UI/app_icon"));
         using var speakers = new Speakers();

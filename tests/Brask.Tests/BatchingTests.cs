@@ -16,32 +16,9 @@ public sealed class BatchingTests
 
         using var direct = Draw(new Painter());
         using var batched = Draw(new Painter { PacksInMemory = true });
-        var (differing, largest) = Compare(direct, batched);
+        var (differing, largest) = Pixels.Compare(direct, batched);
 
         Assert.True(differing < 1000, $"{differing} pixels differ, by up to {largest}.");
-    }
-
-    /// <summary>
-    /// The pixels that differ by more than rounding does, and the largest difference. Sampling across the cuts of a sliced
-    /// picture differs a little more, at a few hundred pixels of a frame.
-    /// </summary>
-    static (int Differing, int Largest) Compare(SKBitmap one, SKBitmap other)
-    {
-        const int Rounding = 24;
-        var (differing, largest) = (0, 0);
-        var (first, second) = (one.Pixels, other.Pixels);
-        for (int i = 0; i < first.Length; i++)
-        {
-            var (a, b) = (first[i], second[i]);
-            int difference = Math.Max(
-                Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
-                Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
-            largest = Math.Max(largest, difference);
-            if (difference > Rounding)
-                differing++;
-        }
-
-        return (differing, largest);
     }
 
     // The first frame asks for the pictures, which are packed at the start of the next.
