@@ -59,7 +59,7 @@ public sealed class UiRect : Transform
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(Flat * Canvas.WorldToScreen, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
-    internal override void OnPlaceChanged() => Reshaped();
+    private protected override void OnPlaceChanged() => Reshaped();
 
     internal override bool InInterface => true;
 

@@ -36,6 +36,9 @@ public abstract class Component : EngineObject
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning { get; internal set; }
 
+    /// <summary>Its start changes what <see cref="TreeNotes"/> say of the tree.</summary>
+    internal virtual bool IsNotedInTree => false;
+
     internal ComponentKind Kind { get; }
 
     internal bool Woke { get; set; }

@@ -44,6 +44,8 @@ static class Lifecycle
             return;
 
         component.IsRunning = running;
+        if (running && component.IsNotedInTree)
+            owner.TreeChanged();
         if (running && !component.Started && (component.Kind.Hooks & Hook.Start) != 0)
             InsertByOrder(Unstarted, component);
         else if (running)
@@ -135,7 +137,7 @@ static class Lifecycle
             return;
 
         node.IsActive = active;
-        node.Transform.OnPlaceChanged();
+        node.Transform.PlaceChanged();
         foreach (var component in node.Components)
         {
             if (!active)

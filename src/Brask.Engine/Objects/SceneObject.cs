@@ -36,7 +36,16 @@ public sealed class SceneObject : EngineObject
     public ReadOnlySpan<Component> Components => components;
 
     /// <summary>How solid this object and everything under it is drawn, from 0 to 1.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            if (field != value)
+                TreeChanged();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -45,6 +54,18 @@ public sealed class SceneObject : EngineObject
     public bool IsActive { get; internal set; }
 
     internal bool IsSceneRoot { get; set; }
+
+    /// <summary>On a root, what is learnt from walking its tree, kept until the tree changes.</summary>
+    internal TreeNotes? Notes { get; set; }
+
+    /// <summary>Something in the tree has changed its shape, activity or opacity, or a renderer in it has started.</summary>
+    internal void TreeChanged()
+    {
+        var root = this;
+        while (root.Parent is { } parent)
+            root = parent;
+        root.Notes?.Stale = true;
+    }
 
     internal bool Leaving { get; set; }
 
@@ -90,7 +111,11 @@ public sealed class SceneObject : EngineObject
 
     internal void Forget(Component component) => SetComponents(Array.FindAll(components, other => other != component));
 
-    void SetComponents(Component[] all) => (components, lastSearch, searchBefore) = (all, default, default);
+    void SetComponents(Component[] all)
+    {
+        (components, lastSearch, searchBefore) = (all, default, default);
+        TreeChanged();
+    }
 
     (Type, Component?) Search<T>()
     {
@@ -99,4 +124,10 @@ public sealed class SceneObject : EngineObject
                 return (typeof(T), component);
         return (typeof(T), null);
     }
+}
+
+/// <summary>What a walk of a root's tree has found, and whether the tree has changed since.</summary>
+internal abstract class TreeNotes
+{
+    public bool Stale = true;
 }

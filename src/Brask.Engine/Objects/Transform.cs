@@ -53,7 +53,7 @@ public class Transform : Component
             var others = Array.FindAll(Parent.children, sibling => sibling != this);
             int index = Math.Clamp(value, 0, others.Length);
             Parent.children = [.. others.AsSpan(0, index), this, .. others.AsSpan(index)];
-            OnPlaceChanged();
+            PlaceChanged();
         }
     }
 
@@ -121,12 +121,12 @@ public class Transform : Component
         else
             parent.children = [.. parent.children, this];
         Moved();
-        OnPlaceChanged();
+        PlaceChanged();
     }
 
     internal void Unlink()
     {
-        OnPlaceChanged();
+        PlaceChanged();
         Scenes.RemoveRoot(SceneObject);
         if (Parent is not null && Array.IndexOf(Parent.children, this) is >= 0 and int index)
             Parent.children = [.. Parent.children.AsSpan(0, index), .. Parent.children.AsSpan(index + 1)];
@@ -137,7 +137,13 @@ public class Transform : Component
     }
 
     /// <summary>The object has changed parent, order or activity.</summary>
-    internal virtual void OnPlaceChanged() { }
+    internal void PlaceChanged()
+    {
+        SceneObject.TreeChanged();
+        OnPlaceChanged();
+    }
+
+    private protected virtual void OnPlaceChanged() { }
 
     /// <summary>True for a rectangle of the interface, which its canvas draws and cameras pass over.</summary>
     internal virtual bool InInterface => false;

@@ -44,7 +44,7 @@ public sealed class Camera : ScreenLayer
         var open = Rect.Between(Viewport.Min + new Vector2(0, CoveredBelow), Viewport.Max);
         var view = Rect.Between(ScreenToWorld(open.Min).XY(), ScreenToWorld(open.Max).XY());
         foreach (var root in Scenes.LiveRoots)
-            Gather(root, 1, view);
+            Gather(root, view);
         order.Sort();
 
         var toScreen = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(default));
@@ -72,20 +72,36 @@ public sealed class Camera : ScreenLayer
             Main = this;
     }
 
-    void Gather(SceneObject node, float opacity, Rect view)
+    void Gather(SceneObject root, Rect view)
+    {
+        if (root.Notes is not DrawnParts drawn)
+            root.Notes = drawn = new();
+        if (drawn.Stale)
+        {
+            drawn.Parts.Clear();
+            Collect(root, 1, drawn.Parts);
+            drawn.Stale = false;
+        }
+
+        // One switched off since is left out here, and the next change to the tree forgets it.
+        foreach (var part in drawn.Parts)
+        {
+            if (!part.Renderer.IsRunning || !part.Renderer.IsIn(view))
+                continue;
+            order.Add(part.Renderer.SortingKey << IndexBits | (uint)visible.Count);
+            visible.Add(part);
+        }
+    }
+
+    static void Collect(SceneObject node, float opacity, List<(SortedRenderer, float)> parts)
     {
         if (!node.IsActive || node.Transform.InInterface || (opacity *= node.Opacity) <= 0)
             return;
 
         foreach (var component in node.Components)
-        {
-            if (component is not SortedRenderer { IsRunning: true } renderer || !renderer.IsIn(view))
-                continue;
-            order.Add(renderer.SortingKey << IndexBits | (uint)visible.Count);
-            visible.Add((renderer, opacity));
-        }
-
+            if (component is SortedRenderer { IsRunning: true } renderer)
+                parts.Add((renderer, opacity));
         foreach (var child in node.Transform.Children)
-            Gather(child.SceneObject, opacity, view);
+            Collect(child.SceneObject, opacity, parts);
     }
 }

@@ -213,10 +213,11 @@ public sealed class Painter(bool live = false) : IDisposable
         }
 
         // Batches are drawn in the order covering, glowing, covering glows; each picture joins the first that keeps the order.
-        if (ink.Additive && coveringGlows.Overlaps(placed, destination))
+        var quad = new Quad(placed, destination);
+        if (ink.Additive && coveringGlows.Overlaps(quad))
             Flush();
         var batch = ink.Additive ? glowing
-            : coveringGlows.IsEmpty && !glowing.Overlaps(placed, destination) ? covering
+            : coveringGlows.IsEmpty && !glowing.Overlaps(quad) ? covering
             : coveringGlows;
         if (batch.IsFull)
         {
@@ -224,11 +225,11 @@ public sealed class Painter(bool live = false) : IDisposable
             batch = ink.Additive ? glowing : covering;
         }
 
-        batch.Add(placed, SKRect.Create(place.Location + source.Location, source.Size), destination, ink.Color.ToSkia());
+        batch.Add(quad, SKRect.Create(place.Location + source.Location, source.Size), ink.Color.ToSkia());
         if (silhouette is { } white)
         {
             var flash = Color.White.WithAlpha(ink.Flash * ink.Color.A).ToSkia();
-            batch.Add(placed, SKRect.Create(white.Location + source.Location, source.Size), destination, flash);
+            batch.Add(quad, SKRect.Create(white.Location + source.Location, source.Size), flash);
         }
     }
 

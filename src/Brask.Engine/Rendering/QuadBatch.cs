@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brask.Engine.Rendering;
@@ -25,42 +26,28 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
 
     public bool IsEmpty => count == 0;
 
-    public void Add(in Matrix3x2 toPixels, SKRect source, SKRect destination, SKColor color)
+    public void Add(in Quad quad, SKRect source, SKColor color)
     {
-        int first = count;
         ReadOnlySpan<byte> corners = [0, 1, 2, 2, 1, 3];
         foreach (byte corner in corners)
         {
             var (right, bottom) = ((corner & 1) != 0, (corner & 2) != 0);
-            var point = new Vector2(right ? destination.Right : destination.Left, bottom ? destination.Bottom : destination.Top);
-            gathered.Positions[count] = Vector2.Transform(point, toPixels);
+            gathered.Positions[count] = quad[corner];
             gathered.Sources[count] = new(right ? source.Right : source.Left, bottom ? source.Bottom : source.Top);
             gathered.Colors[count++] = color;
         }
 
-        var area = Around(gathered.Positions.AsSpan(first, CornersPerQuad));
-        areas.Add(area);
-        covered = areas.Count == 1 ? area : SKRect.Union(covered, area);
+        areas.Add(quad.Area);
+        covered = areas.Count == 1 ? quad.Area : SKRect.Union(covered, quad.Area);
     }
 
     /// <summary>Whether a rectangle would be drawn over any that has been gathered.</summary>
-    public bool Overlaps(in Matrix3x2 toPixels, SKRect destination)
+    public bool Overlaps(in Quad quad)
     {
-        if (count == 0)
-            return false;
-
-        ReadOnlySpan<SKPoint> corners =
-        [
-            Vector2.Transform(new(destination.Left, destination.Top), toPixels),
-            Vector2.Transform(new(destination.Right, destination.Top), toPixels),
-            Vector2.Transform(new(destination.Left, destination.Bottom), toPixels),
-            Vector2.Transform(new(destination.Right, destination.Bottom), toPixels),
-        ];
-        var area = Around(corners);
-        if (!covered.IntersectsWith(area))
+        if (count == 0 || !covered.IntersectsWith(quad.Area))
             return false;
         foreach (var gatheredArea in areas)
-            if (gatheredArea.IntersectsWith(area))
+            if (gatheredArea.IntersectsWith(quad.Area))
                 return true;
         return false;
     }
@@ -90,14 +77,6 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    static SKRect Around(ReadOnlySpan<SKPoint> points)
-    {
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
-            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
-        return new(least.X, least.Y, most.X, most.Y);
-    }
-
     sealed class Mesh(int corners)
     {
         public SKPoint[] Positions { get; } = new SKPoint[corners];
@@ -105,5 +84,33 @@ sealed class QuadBatch(SKBlendMode blend) : IDisposable
         public SKPoint[] Sources { get; } = new SKPoint[corners];
 
         public SKColor[] Colors { get; } = new SKColor[corners];
+    }
+}
+
+/// <summary>A rectangle's corners in the canvas's pixels, left to right and top to bottom, and the area they span.</summary>
+readonly struct Quad
+{
+    readonly Corners corners;
+
+    public Quad(in Matrix3x2 toPixels, SKRect destination)
+    {
+        corners[0] = Vector2.Transform(new(destination.Left, destination.Top), toPixels);
+        corners[1] = Vector2.Transform(new(destination.Right, destination.Top), toPixels);
+        corners[2] = Vector2.Transform(new(destination.Left, destination.Bottom), toPixels);
+        corners[3] = Vector2.Transform(new(destination.Right, destination.Bottom), toPixels);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (Vector2 point in corners)
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        Area = new(least.X, least.Y, most.X, most.Y);
+    }
+
+    public SKRect Area { get; }
+
+    public SKPoint this[int corner] => corners[corner];
+
+    [InlineArray(4)]
+    struct Corners
+    {
+        SKPoint first;
     }
 }

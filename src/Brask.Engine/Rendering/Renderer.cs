@@ -33,6 +33,8 @@ public abstract class SortedRenderer : Renderer
 
     internal long SortingKey => ((long)layer << 32) + SortingOrder;
 
+    internal override bool IsNotedInTree => true;
+
     internal abstract bool IsIn(Rect view);
 
     static int IndexOf(string layer) => Array.IndexOf(Layers, layer) is >= 0 and int index

@@ -36,6 +36,26 @@ public sealed class WorldTests() : EngineTest(
     }
 
     [Fact]
+    public void A_camera_follows_changes_to_a_tree_it_has_drawn()
+    {
+        Scenes.Place(new("camera", new Camera { Size = 9.6f }));
+        var claw = Scenes.Place(Assets.Load<Figure>("crab").Build()).Part("claw");
+        Vector2 onClaw = new(0.75f, 0.25f), above = new(0.75f, 3.25f);
+        Assert.Equal([SKColors.Blue, SKColors.Black], ColorsAt(onClaw, above));
+
+        claw.Opacity = 0;
+        Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(onClaw, above));
+        claw.Opacity = 1;
+        claw.Transform.SetParent(null);
+        claw.Transform.Position += new Vector3(0, 3, 0);
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(onClaw, above));
+        claw.SetActive(false);
+        Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(onClaw, above));
+        claw.SetActive(true);
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(onClaw, above));
+    }
+
+    [Fact]
     public void A_trigger_waits_for_the_running_blow_and_a_float_sets_its_pace()
     {
         var animator = new StateAnimator { Motions = Assets.Load<MotionSet>("crab"), SpeedFloats = { ["Attack"] = "Pace" } };
