@@ -7,7 +7,8 @@ namespace Brask.Desktop;
 /// <summary>Gets the slow part of every first use over with while the title shows, so that none holds up a frame later.</summary>
 public sealed class WarmUp
 {
-    const long MostGarbage = 8 << 20;
+    const long MostGarbage = 2 << 20;
+    const int YoungCollectionsForEachFull = 7;
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -40,14 +41,24 @@ public sealed class WarmUp
     static void PrepareArt()
     {
         long kept = GC.GetTotalMemory(false);
+        int young = 0;
         foreach (var sprite in Assets.ArtAddresses.SelectMany(address => Drawing.At(address).AllSprites))
         {
             sprite.Prepare();
 
-            // Reading SVG leaves much garbage, which would otherwise set the size of the process.
+            // Reading SVG leaves much garbage, which would otherwise set the size of the process. Most of it dies young, and
+            // collecting only the young generations pauses the game for much less time than collecting everything.
             if (GC.GetTotalMemory(false) > kept + MostGarbage)
             {
-                GiveBack();
+                if (++young <= YoungCollectionsForEachFull)
+                {
+                    GC.Collect(1);
+                }
+                else
+                {
+                    GiveBack();
+                    young = 0;
+                }
                 kept = GC.GetTotalMemory(false);
             }
 
