@@ -40,6 +40,14 @@ static unsafe class Machine
         setOption(MostHeaps, 2);
     }
 
+    /// <summary>Gives the system back what the C library holds free, in all its heaps, besides what it gives back by itself.</summary>
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint export))
+            ((delegate* unmanaged<nint, int>)export)(0);
+    }
+
     static string Language()
     {
         int count;
