@@ -40,7 +40,7 @@ static unsafe class Machine
         setOption(MostHeaps, 2);
     }
 
-    /// <summary>Gives the system back what the C library holds free, in all its heaps, besides what it gives back by itself.</summary>
+    /// <summary>Gives the system back what the C library holds free in all its heaps, beyond what it gives back itself.</summary>
     public static void ReturnFreePages()
     {
         if (OperatingSystem.IsLinux()

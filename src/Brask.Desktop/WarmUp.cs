@@ -84,7 +84,7 @@ public sealed class WarmUp
         GiveBack();
     }
 
-    /// <summary>Frees the garbage and gives the memory that it held back to the system, both the managed and the native.</summary>
+    /// <summary>Frees the garbage and gives the memory it held back to the system, the managed and the native alike.</summary>
     static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

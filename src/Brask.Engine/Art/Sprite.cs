@@ -106,8 +106,8 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>
-    /// The drawing commands, kept packed and squeezed: all the art is prepared at once, and little of it is ever in use. Squeezed,
-    /// the commands of all the art take a quarter of the memory, and unpacking one costs far less than rasterising it.
+    /// The drawing commands, kept packed and squeezed: all the art is prepared at once, and little of it is ever in use.
+    /// Squeezed, the commands of all the art take a quarter of the memory, and unpacking one costs far less than rasterising it.
     /// </summary>
     sealed class Vectors
     {

@@ -15,6 +15,7 @@ public sealed class TitlePictureTests
         Assert.Equal((drawn.Width, drawn.Height), (shown.Width, shown.Height));
         var (differing, largest) = Pixels.Compare(drawn, shown);
         Assert.True(differing < drawn.Width * drawn.Height / 100,
-            $"{differing} pixels differ, by up to {largest}: draw it again with the tools' verb `title src/Brask.Desktop/title.png`.");
+            $"{differing} pixels differ, by up to {largest}: "
+            + "draw it again with the tools' verb `title src/Brask.Desktop/title.png`.");
     }
 }
