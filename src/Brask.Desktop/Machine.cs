@@ -41,7 +41,7 @@ static unsafe class Machine
     }
 
     /// <summary>Gives the system back what the C library holds free in all its heaps, beyond what it gives back itself.</summary>
-    public static void ReturnFreePages()
+    public static void TrimHeaps()
     {
         if (OperatingSystem.IsLinux()
             && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint export))

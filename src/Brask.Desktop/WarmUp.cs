@@ -88,7 +88,7 @@ public sealed class WarmUp
     static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Machine.ReturnFreePages();
+        Machine.TrimHeaps();
     }
 
     // The warm-up's threads are the host's own, not the frame loop, so they may sleep.

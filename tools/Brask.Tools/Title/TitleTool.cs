@@ -2,8 +2,10 @@ using SkiaSharp;
 
 namespace Brask.Tools;
 
-/// <summary>Draws the title into the picture that the window shows at once, before the game has loaded. Run it when the title's
-/// art changes; a test says when the picture no longer matches.</summary>
+/// <summary>
+/// Draws the title into the picture that the window shows at once, before the game has loaded. Run it when the title's art
+/// changes; a test says when the picture no longer matches.
+/// </summary>
 public sealed class TitleTool : ITool
 {
     public string Usage => "title FILE";
