@@ -31,8 +31,7 @@ sealed unsafe class FrameLoop : IDisposable
         while (true)
         {
             SDL_Event next;
-            bool waiting = minimised || still is { Held: true };
-            while (!closed && (waiting ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            while (!closed && NextEvent(&next))
                 Handle(next);
             if (closed)
                 return;
@@ -61,6 +60,9 @@ sealed unsafe class FrameLoop : IDisposable
         Array.ForEach(signals, signal => signal.Dispose());
         painter.Dispose();
     }
+
+    /// <summary>Minimised or holding still, it waits for an event; restored, it goes on at once.</summary>
+    bool NextEvent(SDL_Event* next) => minimised || still is { Held: true } ? SDL_WaitEvent(next) : SDL_PollEvent(next);
 
     // A signal closes the window as the player would, so that the last frame's writes are saved.
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
