@@ -4,14 +4,17 @@ using SkiaSharp;
 
 namespace Brask.Desktop;
 
-/// <summary>Passes the window's events to the game, and steps and draws it at its frame rate. Minimised, it only waits.</summary>
+/// <summary>
+/// Passes the window's events to the game, and steps and draws it at its frame rate. Minimised, it only waits. Each frame is
+/// stepped and painted on the frame thread while the one before it is shown, and the game hears the window's events between.
+/// </summary>
 sealed unsafe class FrameLoop : IDisposable
 {
     const int FallbackFrameRate = 60;
 
     readonly GameWindow window;
     readonly Painter painter = new(live: true);
-    readonly Action<SKCanvas, SKRect> draw;
+    readonly FramePipeline frames;
     readonly PosixSignalRegistration[] signals;
     readonly StillFrame? still = StillFrame.FromEnvironment();
     long lastFrame = Stopwatch.GetTimestamp();
@@ -20,7 +23,7 @@ sealed unsafe class FrameLoop : IDisposable
 
     public FrameLoop(GameWindow window)
     {
-        (this.window, draw) = (window, painter.DrawFrame);
+        (this.window, frames) = (window, new FramePipeline(window, painter));
         signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(CloseOn)];
     }
 
@@ -30,39 +33,60 @@ sealed unsafe class FrameLoop : IDisposable
     {
         while (true)
         {
+            // The game is this thread's until the next frame is begun.
+            var painted = frames.Join();
+            bool waited = false;
             SDL_Event next;
-            while (!closed && NextEvent(&next))
+            while (!closed && NextEvent(&next, ref waited))
                 Handle(next);
-            if (closed)
-                return;
-            if (still is { Held: true })
+            if (closed || waited)
+            {
+                painted?.Dispose();
+                if (closed)
+                    return;
                 continue;
+            }
 
-            Frame();
-            betweenFrames();
+            Show(painted ?? frames.Paint(NextStep()), next: () => frames.Begin(NextStep(), then: betweenFrames));
             Rest();
         }
     }
 
-    public void Frame()
-    {
-        long now = Stopwatch.GetTimestamp();
-        App.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-        lastFrame = now;
-        window.VerticalSync = App.VerticalSync;
-        still?.BeforePresent(window);
-        window.Present(draw);
-        still?.AfterPresent();
-    }
+    /// <summary>Steps and shows the present frame, here and now.</summary>
+    public void Frame() => Show(frames.Paint(NextStep()), next: null);
 
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
+        frames.Dispose();
         painter.Dispose();
     }
 
-    /// <summary>Minimised or holding still, it waits for an event; restored, it goes on at once.</summary>
-    bool NextEvent(SDL_Event* next) => minimised || still is { Held: true } ? SDL_WaitEvent(next) : SDL_PollEvent(next);
+    /// <summary>Minimised or holding still, it waits for an event, and the frame painted before is out of date.</summary>
+    bool NextEvent(SDL_Event* next, ref bool waited)
+    {
+        if (!minimised && still is not { Held: true })
+            return SDL_PollEvent(next);
+        waited = true;
+        return SDL_WaitEvent(next);
+    }
+
+    /// <summary>The step to the present moment, timed here: the frame thread may take it a little later.</summary>
+    Action NextStep()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
+        return () => App.Step(seconds);
+    }
+
+    void Show(SKPicture painted, Action? next)
+    {
+        window.VerticalSync = App.VerticalSync;
+        still?.BeforePresent(window);
+        frames.Show(painted, meanwhile: next);
+        still?.AfterPresent();
+    }
 
     // A signal closes the window as the player would, so that the last frame's writes are saved.
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Brask.Engine.Art;
@@ -7,7 +8,11 @@ sealed class Raster(SKImage image, SKRect bounds)
 {
     const float LongestSide = 4000;
 
+    /// <summary>Pixels on the device that were let go of, for the device's thread to free.</summary>
+    static readonly ConcurrentQueue<SKImage> letGo = new();
+
     bool onDevice;
+    bool freed;
 
     public SKImage Image { get; private set; } = image;
 
@@ -23,13 +28,17 @@ sealed class Raster(SKImage image, SKRect bounds)
         ? side + 1
         : side;
 
+    public bool IsOnDevice => onDevice;
+
+    public bool IsFreed => freed;
+
     /// <summary>
-    /// Moves the pixels to the graphics device, which would copy them there to draw them anyway, and frees them in main memory.
-    /// Only the game's thread may do this, where it draws.
+    /// Moves the pixels to the graphics device, which copies them there to draw them anyway, and frees them in main memory.
+    /// Only the device's thread may do this, while nothing draws.
     /// </summary>
     public void MoveTo(GRContext device)
     {
-        if (onDevice)
+        if (onDevice || freed)
             return;
         onDevice = true;
         if (Image.ToTextureImage(device) is { } uploaded)
@@ -37,5 +46,26 @@ sealed class Raster(SKImage image, SKRect bounds)
             Image.Dispose();
             Image = uploaded;
         }
+    }
+
+    /// <summary>
+    /// Lets the pixels go. Those on the device are freed by its own thread, which may be presenting a frame at the moment.
+    /// </summary>
+    public void Free()
+    {
+        if (freed)
+            return;
+        freed = true;
+        if (onDevice)
+            letGo.Enqueue(Image);
+        else
+            Image.Dispose();
+    }
+
+    /// <summary>Frees the device's pixels that were let go of, on the device's thread: the only one to touch them.</summary>
+    public static void FreeLetGo()
+    {
+        while (letGo.TryDequeue(out var image))
+            image.Dispose();
     }
 }

@@ -143,7 +143,7 @@ sealed class SpriteRasters(Sprite sprite)
         public void Drop()
         {
             if (Interlocked.Exchange(ref state, Dropped) == Ready)
-                raster!.Image.Dispose();
+                raster!.Free();
         }
 
         bool Claim(int from) => Interlocked.CompareExchange(ref state, Making, from) == from;
@@ -153,7 +153,7 @@ sealed class SpriteRasters(Sprite sprite)
             raster = made;
             if (Interlocked.CompareExchange(ref state, Ready, Making) != Making)
             {
-                made.Image.Dispose();
+                made.Free();
                 raster = null;
             }
 

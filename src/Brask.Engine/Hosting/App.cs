@@ -18,7 +18,7 @@ using Brask.Engine.Waiting;
 
 namespace Brask.Engine.Hosting;
 
-/// <summary>The running game: its launch and its frame. The host calls these from one thread.</summary>
+/// <summary>The running game: its launch and its frame. The host calls these from one thread at a time.</summary>
 public static class App
 {
     /// <summary>Raised with true in the first frame and on every return, and with false on going to the background.</summary>

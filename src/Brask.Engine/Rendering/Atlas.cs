@@ -60,7 +60,7 @@ sealed class Atlas : IDisposable
         if (clear)
             Clear(surface.Canvas);
         foreach (var entry in waiting)
-            if (entry.Raster.Image.Handle != 0)
+            if (!entry.Raster.IsFreed)
                 Pack(entry, surface.Canvas);
         waiting.Clear();
         using var snapshot = surface.Snapshot();

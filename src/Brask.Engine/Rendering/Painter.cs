@@ -25,6 +25,9 @@ public sealed class Painter(bool live = false) : IDisposable
     readonly QuadBatch coveringGlows = new(SKBlendMode.SrcOver);
     readonly SKPaint flat = new();
     readonly Queue<Action<Painter>> warmUp = new(WarmUpStrokes.Strokes());
+
+    /// <summary>Pixels drawn since the device was last readied that are not on it yet.</summary>
+    readonly HashSet<Raster> toMove = [];
     Matrix3x2 screenToPixels;
     SKCanvas canvas = null!;
     GRContext? device;
@@ -63,20 +66,40 @@ public sealed class Painter(bool live = false) : IDisposable
 
     internal bool Greyed { get; set; }
 
-    /// <summary>Draws the present frame into a 9:16 area of the canvas.</summary>
+    /// <summary>
+    /// Draws the present frame into a 9:16 area of the canvas. On a canvas without a device, such as a recording that one will
+    /// replay, the device's part of the work waits for <see cref="ReadyDevice"/>.
+    /// </summary>
     public void DrawFrame(SKCanvas target, SKRect area)
     {
-        (canvas, PixelScale, device) = (target, area.Height / Screen.Height, target.Context as GRContext);
+        if (target.Context is GRContext direct)
+            ReadyDevice(direct);
+        else if (device is null)
+            atlas.Update(null, PacksInMemory);
+        (canvas, PixelScale) = (target, area.Height / Screen.Height);
         screenToPixels = new(area.Width / Screen.Width, 0, 0, -PixelScale, area.Left, area.Bottom);
-        atlas.Update(target.Context, PacksInMemory);
         if (live && Clock.Frame % FramesUnusedPixelsAreKept == 0)
             SpriteRasters.DropUnusedSince(Clock.Frame - FramesUnusedPixelsAreKept);
-        if (target.Context is not null && live && framesDrawn++ > 0 && warmUp.TryDequeue(out var stroke))
+        if (device is not null && live && framesDrawn++ > 0 && warmUp.TryDequeue(out var stroke))
             WarmUp(stroke);
 
         using var layers = ScreenLayer.BackToFront();
         foreach (var layer in layers.Items)
             layer.Draw(this);
+    }
+
+    /// <summary>
+    /// Readies the device for the frames drawn since the last time: moves their new pixels onto it, packs what they asked the
+    /// atlas for, and frees the pixels let go of. On the device's thread, while nothing draws.
+    /// </summary>
+    public void ReadyDevice(GRContext device)
+    {
+        this.device = device;
+        foreach (var raster in toMove)
+            raster.MoveTo(device);
+        toMove.Clear();
+        atlas.Update(device);
+        Raster.FreeLetGo();
     }
 
     public void Dispose()
@@ -200,8 +223,8 @@ public sealed class Painter(bool live = false) : IDisposable
 
     void Draw(Raster raster, SKRect source, SKRect destination, bool packed)
     {
-        if (device is not null)
-            raster.MoveTo(device);
+        if (device is not null && !raster.IsOnDevice)
+            toMove.Add(raster);
 
         // A flash waits for its silhouette to be packed too, and is drawn alone until then.
         SKRect? silhouette = null;

@@ -20,7 +20,7 @@ sealed class TextRaster
 
     public void Discard()
     {
-        raster?.Image.Dispose();
+        raster?.Free();
         raster = null;
     }
 

@@ -1,5 +1,4 @@
 using Brask.Desktop;
-using SkiaSharp;
 
 namespace Brask.Tools;
 
@@ -12,6 +11,7 @@ public sealed class BenchTool : ITool
     const int Frames = 3600;
     const int Rounds = 3;
     const int WindowFrames = 1200;
+    const int FramesInTurn = 100;
     const float SettleSeconds = 30;
 
     public string Usage => "bench";
@@ -60,36 +60,36 @@ public sealed class BenchTool : ITool
         return steps;
     }
 
+    /// <summary>
+    /// Frames as the game makes them, each stepped and painted while the one before is shown, against the floor: the calls of
+    /// one of them shown again and again. They take turns, a hundred of each, and the allocations are those of all threads.
+    /// </summary>
     static void MeasureFrames(Session game, GameWindow window, Report report)
     {
         using var painter = new Painter(live: true);
-        Action<SKCanvas, SKRect> draw = painter.DrawFrame;
-        void Frame()
-        {
-            game.Step();
-            window.Present(draw);
-        }
+        using var pipeline = new FramePipeline(window, painter);
+        Action step = () => game.Step();
+        void Frame() => pipeline.Show(pipeline.Join() ?? pipeline.Paint(step), meanwhile: () => pipeline.Begin(step));
 
         HeavyFight.Begin(game, Enemies);
         game.Run(SettleSeconds);
         Timings.Of(WindowFrames, Frame);
 
-        var (frames, floors) = (new Timings(), new Timings());
-        for (int i = 0; i < WindowFrames; i++)
+        var (frames, floors) = (new Timings(allThreads: true), new Timings(allThreads: true));
+        while (frames.Count < WindowFrames)
         {
-            frames.Measure(Frame);
-            using var calls = Record(painter, window.GameArea);
-            floors.Measure(() => window.Present((canvas, _) => calls.Playback(canvas)));
+            for (int i = 0; i < FramesInTurn; i++)
+                frames.Measure(Frame);
+            using var calls = pipeline.Join()!;
+            for (int i = 0; i < FramesInTurn; i++)
+                floors.Measure(() => window.Present((canvas, _) => calls.Playback(canvas)));
+
+            // The first frame after the turn is painted before it is shown, and is not counted.
+            Frame();
         }
 
+        pipeline.Join()?.Dispose();
         (report["frame_ms_p50"], report["frame_ms_p99"]) = (frames.Percentile(0.5), frames.Percentile(0.99));
         (report["frame_vs_floor"], report["frame_bytes"]) = (Math.Round(frames.Mean / floors.Mean, 2), frames.MeanBytes);
-    }
-
-    static SKPicture Record(Painter painter, SKRect area)
-    {
-        using var recorder = new SKPictureRecorder();
-        painter.DrawFrame(recorder.BeginRecording(area), area);
-        return recorder.EndRecording();
     }
 }

@@ -3,10 +3,13 @@ using System.Diagnostics;
 namespace Brask.Tools;
 
 /// <summary>What each of many runs of one piece of work cost.</summary>
-public sealed class Timings
+/// <param name="allThreads">Counts what every thread allocates meanwhile, and not only the one that measures.</param>
+public sealed class Timings(bool allThreads = false)
 {
     readonly List<double> milliseconds = [];
     readonly List<long> bytes = [];
+
+    public int Count => milliseconds.Count;
 
     public double MeanBytes => Math.Round(bytes.Average());
 
@@ -24,12 +27,14 @@ public sealed class Timings
 
     public void Measure(Action work)
     {
-        long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        long allocated = Allocated(), start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        bytes.Add(Allocated() - allocated);
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
+
+    long Allocated() => allThreads ? GC.GetTotalAllocatedBytes(precise: true) : GC.GetAllocatedBytesForCurrentThread();
 
     /// <summary>The milliseconds that a share of the runs stayed within.</summary>
     public double Percentile(double share) =>
