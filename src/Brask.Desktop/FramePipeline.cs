@@ -65,8 +65,7 @@ public sealed class FramePipeline : IDisposable
     /// Shows a painted frame and frees it. Once its calls are with the device, and before they are drawn, it readies the device
     /// for what was painted since, and does what is to overlap the drawing: beginning the next frame.
     /// </summary>
-    /// <returns>False when the window had nothing to show it on, and nothing was done.</returns>
-    public bool Show(SKPicture frame, Action? meanwhile = null)
+    public void Show(SKPicture frame, Action? meanwhile = null)
     {
         bool shown = false;
         window.Present((canvas, _) =>
@@ -78,9 +77,10 @@ public sealed class FramePipeline : IDisposable
             shown = true;
             meanwhile?.Invoke();
         });
+
+        // With nothing to show it on, nothing was done, and the next frame is painted on this thread.
         if (!shown)
             frame.Dispose();
-        return shown;
     }
 
     public void Dispose()
