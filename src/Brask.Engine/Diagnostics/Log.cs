@@ -22,5 +22,43 @@ public static class Log
 
     public static void Error(string message) => Sink?.Invoke(new(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Sink?.Invoke(new(LogLevel.Exception, exception.ToString()));
+    /// <summary>What the faults told so far in this launch said of themselves.</summary>
+    static HashSet<string> Told => field ??= [];
+
+    /// <summary>A <see cref="TellingFault"/> is one error line, the first time that anything meets it.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception is TellingFault fault)
+            Error(fault);
+        else
+            Sink?.Invoke(new(LogLevel.Exception, exception.ToString()));
+    }
+
+    /// <summary>Names the fault in one error line, once in a launch, however many places meet it.</summary>
+    public static void Error(TellingFault fault)
+    {
+        lock (Told)
+        {
+            if (!Told.Add(fault.Origin))
+                return;
+        }
+
+        Error(fault.Message);
+    }
+}
+
+/// <summary>
+/// A fault whose message says all there is to say, so that the log needs no stack for it. Faults met while something else was
+/// being done carry that in front of what the first one said, which is their origin.
+/// </summary>
+public abstract class TellingFault : Exception
+{
+    protected TellingFault(string message)
+        : base(message) => Origin = message;
+
+    protected TellingFault(string context, TellingFault cause)
+        : base($"{context}: {cause.Message}", cause) => Origin = cause.Origin;
+
+    /// <summary>What the first fault said.</summary>
+    public string Origin { get; }
 }

@@ -1,3 +1,4 @@
+using Brask.Engine.Diagnostics;
 using Brask.Engine.Objects;
 using Brask.Engine.Storage;
 
@@ -15,4 +16,16 @@ public abstract class Asset : EngineObject
 public abstract class DataAsset : Asset;
 
 /// <summary>An asset is missing or broken. The message names the file and the place.</summary>
-public sealed class AssetException(string message) : Exception(message);
+public sealed class AssetException : TellingFault
+{
+    public AssetException(string message)
+        : base(message)
+    {
+    }
+
+    /// <summary>What was being loaded when <paramref name="cause"/> came up, in front of what it said.</summary>
+    public AssetException(string context, AssetException cause)
+        : base(context, cause)
+    {
+    }
+}

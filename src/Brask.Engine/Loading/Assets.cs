@@ -44,9 +44,6 @@ public static class Assets
 
     static Dictionary<Type, Func<string, object>> Kinds => field ??= [];
 
-    /// <summary>The faults that warming up has reported.</summary>
-    static HashSet<string> Told => field ??= [];
-
     /// <summary>Asking for a component class gives that component of the template's root.</summary>
     /// <exception cref="AssetException">The asset is missing, broken or of another kind.</exception>
     public static T Load<T>(string address) where T : class => (T)Load(address, typeof(T));
@@ -129,13 +126,8 @@ public static class Assets
             warmUp();
         }
         catch (AssetException fault)
-            when (Told.Any(told => fault.Message.EndsWith(told, StringComparison.Ordinal)) || !Told.Add(fault.Message))
         {
-            // A template that holds a broken asset says what the asset said, and only the asset says it.
-        }
-        catch (AssetException fault)
-        {
-            Log.Error(fault.Message);
+            Log.Error(fault);
         }
     }
 
@@ -148,7 +140,7 @@ public static class Assets
         }
         catch (AssetException fault)
         {
-            throw new AssetException($"{address}: {fault.Message}");
+            throw new AssetException(address, fault);
         }
     }
 

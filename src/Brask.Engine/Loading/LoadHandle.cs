@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brask.Engine.Diagnostics;
 
 namespace Brask.Engine.Loading;
 
@@ -17,6 +18,14 @@ public readonly struct LoadHandle<T> where T : class
 
     /// <summary>The asset, here and now, without awaiting; throws the failure when there is none.</summary>
     public T WaitForCompletion() => asset ?? throw Failure!;
+
+    /// <summary>The asset, or null when there is none; the failure is then named in the log, once in a launch.</summary>
+    public T? OrReported()
+    {
+        if (Failure is { } failure)
+            Log.Error(failure);
+        return asset;
+    }
 
     public Task<T> Task => asset is null
         ? System.Threading.Tasks.Task.FromException<T>(Failure!)
