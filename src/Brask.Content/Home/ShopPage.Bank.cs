@@ -33,7 +33,7 @@ public static partial class ShopPage
 
     static SceneObject Coins()
     {
-        SceneObject[] packs = [.. CoinSectionUI.LoadCoinData().WaitForCompletion().datas.Select(Pack)];
+        SceneObject[] packs = [.. CoinSectionUI.Offers().Select(Pack)];
         var section = new CoinSectionUI { coin_packs = [.. packs.Select(pack => pack.Require<PackCoin>())] };
         var grid = Ui.Node("Grid", new GridLayout { CellSize = new(326, 480), Spacing = new(20, 12) })
             .Sized(ShelfWidth, 972).Holding(packs);

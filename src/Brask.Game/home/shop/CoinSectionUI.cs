@@ -7,6 +7,9 @@ public sealed class CoinSectionUI : TopUpSectionUI
 
     public static LoadHandle<CoinPack> LoadCoinData() => Assets.LoadAsync<CoinPack>(CoinPack.Address);
 
+    /// <summary>The packs on sale: none when the catalogue can't be read, and the rest of the shop stands without them.</summary>
+    public static CoinPackData[] Offers() => LoadCoinData().OrReported()?.datas ?? [];
+
     public override void Anim(float delay)
     {
         foreach (var (i, pack) in coin_packs.Index())
@@ -15,8 +18,14 @@ public sealed class CoinSectionUI : TopUpSectionUI
 
     protected override void OnWake()
     {
-        var catalogue = LoadCoinData().WaitForCompletion();
+        var offers = Offers();
         foreach (var (i, pack) in coin_packs.Index())
-            pack.Initialize(catalogue.datas[i]);
+            pack.Initialize(offers[i]);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!LoadCoinData().Succeeded)
+            Toast.Instance.Notify(i18n.Get(i18n.text_game.data_damaged), Toast.Type.Error);
     }
 }

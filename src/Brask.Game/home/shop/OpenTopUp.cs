@@ -1,4 +1,5 @@
 using Brask.Runtime.UI.Navigator;
+using Havrel.UIManager.Runtime;
 using Tarsin.UI;
 
 namespace Brask.Runtime.UI.Elements;
@@ -10,7 +11,7 @@ public abstract class OpenTopUp(int section) : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!is_opening)
+        if (!is_opening && identify.shop.CanOpen())
             StartRoutine(Open());
     }
 

@@ -7,7 +7,11 @@ namespace Tarsin.UIElement;
 /// <summary>Opens a popup when clicked.</summary>
 public abstract class UIE_OpenPopup(IPopupIdentity identity) : Component, IClickHandler
 {
-    public virtual void OnPointerClick(PointerEvent pointer) => GameInitialize.Show(identity, GameInitialize.PopupDuration);
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (identity.CanOpen())
+            GameInitialize.Show(identity, GameInitialize.PopupDuration);
+    }
 }
 
 /// <summary>Opens the list of languages.</summary>

@@ -1,3 +1,4 @@
+using Havrel.UIManager.Runtime;
 using Tarsin.UI;
 
 namespace Brask.Runtime.UI.Navigator;
@@ -10,10 +11,16 @@ public sealed class UI_ShopNavigator_Tab : UI_Navigator_Tab
 
     public override SceneObject GameObject => identify.shop.Popup.SceneObject;
 
-    public void OpenTab() => m_tab_group.Open(this);
+    public void OpenTab()
+    {
+        if (identify.shop.CanOpen())
+            m_tab_group.Open(this);
+    }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
+        if (!identify.shop.CanOpen())
+            return;
         OpenTab();
         identify.shop.Popup.OpenEquipmentAtIndex(0, true);
     }
