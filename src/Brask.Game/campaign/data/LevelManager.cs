@@ -46,5 +46,31 @@ public static class LevelManager
         return load;
     }
 
+    /// <summary>
+    /// Whether a run of the zone can start: what its start-up reads, and the allies of the ship, can all be read. What can't
+    /// is named in the log.
+    /// </summary>
+    public static bool CanSail(int zone_index)
+    {
+        try
+        {
+            _ = LoadZoneScale().WaitForCompletion().datas[zone_index];
+            var ranking = LoadZoneRanking().WaitForCompletion();
+            var combinations = LoadLevelDistribution().WaitForCompletion()
+                .Candidates(ranking, PlayerPlayTimesTracker.GetValue(zone_index));
+            foreach (var combination in combinations)
+                LoadZone(combination.zone).WaitForCompletion();
+            LoadCampaignBackground(zone_index).WaitForCompletion();
+            LoadEnemyPath().WaitForCompletion();
+            _ = DB_Allies.Instance;
+            return true;
+        }
+        catch (AssetException fault)
+        {
+            Log.Error(fault);
+            return false;
+        }
+    }
+
     static LoadHandle<T> Table<T>() where T : DataAsset => Assets.LoadAsync<T>($"Levels/Distribution/{typeof(T).Name}");
 }

@@ -36,6 +36,11 @@ public sealed class UIP_Campaign : Component, IPopup
     {
         if (IsLocked)
             return;
+        if (!LevelManager.CanSail(current_zone_index_selected))
+        {
+            Toast.Instance.Notify(i18n.Get(i18n.text_game.data_damaged), Toast.Type.Error);
+            return;
+        }
         if (!m_energy.TrySpend(energy_per_play_zone))
         {
             Toast.Instance.Notify(i18n.Get(i18n.text_game.not_enough_energy), Toast.Type.Error);

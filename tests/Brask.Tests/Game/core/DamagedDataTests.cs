@@ -1,0 +1,113 @@
+using Brask.Content;
+using Brask.Runtime;
+using Brask.Runtime.UI;
+using static Brask.Tests.Home.Harbour;
+
+namespace Brask.Tests.Core;
+
+/// <summary>Plays on a copy of the assets in which one data file is no JSON.</summary>
+public sealed class DamagedDataTests : IDisposable
+{
+    const string Torn = "charts are torn";
+
+    readonly TempFolder assets = new();
+    Session? game;
+
+    public DamagedDataTests()
+    {
+        string shipped = BraskGame.Definition.AssetRoot;
+        foreach (string path in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            string copy = assets[Path.GetRelativePath(shipped, path)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(path, copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            game?.Dispose();
+        }
+        finally
+        {
+            assets.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_shelf_whose_catalogue_is_damaged_says_so_and_the_rest_of_the_shop_serves()
+    {
+        var game = Home("Shop/CoinPack");
+        game.Press("Tab Bar/Shop");
+        game.Pick("Chest 0/Ad");
+        game.WatchAd();
+        game.Tap("Card 0");
+        game.Press("GachaPopup/Back");
+        Assert.Equal(DailyAds.PerDay - 1, DailyAds.Left("chest_ads_pref_0"));
+        Assert.False(Looking.Shows(Torn));
+
+        game.Press("Coin/More");
+
+        Assert.True(Looking.Shows(Torn));
+        Assert.True(Looking.Shows("Coins for Gems"));
+        Assert.Empty(Looking.Active<PackCoin>());
+        AssertNamedOnce("Shop/CoinPack");
+    }
+
+    [Theory]
+    [InlineData("Shop/Treasures/0", "Tab Bar/Shop")]
+    [InlineData("Shop/Treasures/0", "Coin/More")]
+    [InlineData("Shop/EnergyPacks", "Energy/More")]
+    public void A_screen_that_cannot_be_built_says_so_and_leaves_the_one_beneath_as_it_was(string file, string button)
+    {
+        var game = Home(file);
+
+        game.Press(button);
+        Assert.True(Looking.Shows(Torn));
+        game.Run(3);
+        game.Press(button);
+
+        Assert.True(Looking.Shows(Torn));
+        Assert.True(Looking.Shows("Set Sail!"));
+        Assert.Null(Looking.First<UIP_Shop>());
+        AssertNamedOnce(file);
+    }
+
+    [Theory]
+    [InlineData("Levels/Zones/T_Zone_1")]
+    [InlineData("Levels/Distribution/LevelDistribution")]
+    [InlineData("Allies")]
+    public void No_energy_is_spent_on_a_voyage_that_cannot_start(string file)
+    {
+        var game = Home(file);
+        int energy = Wallet.Energy.value;
+        game.Press("Tab Bar/Adventure");
+
+        for (int i = 0; i < 2; i++)
+        {
+            game.Press("Campaign/Play");
+            Assert.True(Looking.Shows(Torn));
+        }
+        game.Run(3);
+
+        Assert.Equal((SceneAddress.Home, energy), (Scenes.Current, Wallet.Energy.value));
+        AssertNamedOnce(file);
+    }
+
+    /// <summary>Breaks a data file of the copy, and launches after the tutorial.</summary>
+    Session Home(string file)
+    {
+        string path = assets[$"data/{file}.json"];
+        File.WriteAllText(path, "{ ," + File.ReadAllText(path));
+        var options = Voyages.AtHome();
+        game = new Session(options with { Game = options.Game with { AssetRoot = assets.Path } });
+        game.ExpectError($"assets/data/{file}.json, line 1, column 3");
+        new Bot(game).ReachHome();
+        return game;
+    }
+
+    void AssertNamedOnce(string file) =>
+        Assert.Contains($"assets/data/{file}.json", Assert.Single(game!.Log, entry => entry.IsFault).Message);
+}
