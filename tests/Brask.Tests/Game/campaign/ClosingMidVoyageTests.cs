@@ -6,7 +6,7 @@ namespace Brask.Tests.Campaign;
 
 public sealed class ClosingMidVoyageTests
 {
-    /// <summary>A run pays and records its days only when it ends: one that the player closes is lost, as it would be at sea.</summary>
+    /// <summary>A run pays and records its days only when it ends, so one that the player closes is lost.</summary>
     [Fact]
     public void A_voyage_closed_on_its_second_day_keeps_its_energy_spent_and_nothing_else()
     {
