@@ -41,8 +41,9 @@ public sealed class AsyncVoidAnalyzer : DiagnosticAnalyzer
 
     static void Check(OperationAnalysisContext context, IMethodSymbol method, Location where)
     {
+        string name = method.MethodKind == MethodKind.LocalFunction ? $"'{method.Name}'" : "A lambda";
         if (IsAsyncVoid(method))
-            context.ReportDiagnostic(Diagnostic.Create(Rule, where, method.MethodKind == MethodKind.LocalFunction ? $"'{method.Name}'" : "A lambda"));
+            context.ReportDiagnostic(Diagnostic.Create(Rule, where, name));
     }
 
     static bool IsAsyncVoid(IMethodSymbol method) => method.IsAsync && method.ReturnsVoid;
