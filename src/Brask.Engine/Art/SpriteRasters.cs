@@ -13,6 +13,8 @@ sealed class SpriteRasters(Sprite sprite)
 
     [KeptAcrossLaunches]
     static readonly List<SpriteRasters> inUse = [];
+    // One rasterising thread serves every launch in the process.
+    [KeptAcrossLaunches]
     static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);
 
     readonly List<Level> levels = [];
