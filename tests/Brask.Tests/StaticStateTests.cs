@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Brask.Content;
 
@@ -36,6 +38,24 @@ public sealed class StaticStateTests
         Assert.Empty(untracked);
     }
 
+    [Theory]
+    [InlineData(nameof(Held.Counts), true)]
+    [InlineData(nameof(Held.Queue), true)]
+    [InlineData(nameof(Held.Text), true)]
+    [InlineData(nameof(Held.Writable), true)]
+    [InlineData(nameof(Held.Pair), true)]
+    [InlineData(nameof(Held.Settable), true)]
+    [InlineData(nameof(Held.Table), false)]
+    [InlineData(nameof(Held.Fixed), false)]
+    [InlineData(nameof(Held.Empty), false)]
+    [InlineData(nameof(Held.Line), false)]
+    [InlineData(nameof(Held.Cache), false)]
+    public void A_static_outlasts_a_launch_when_what_it_holds_can_change(string name, bool survives)
+    {
+        var field = typeof(Held).GetField(name)!;
+        Assert.Equal(survives, Survives(field, field.GetValue(null)));
+    }
+
     static bool IsGenerated(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute), false) || (type.DeclaringType is { } outer && IsGenerated(outer));
 
@@ -55,6 +75,10 @@ public sealed class StaticStateTests
 
     static bool CanChange(Type type) => CanChange(type, []);
 
+    /// <summary>
+    /// An array, a collection, or a type with a field that can be set or that holds what can change. A private array inside, or a
+    /// parameter that a primary constructor keeps, is taken as fixed: only the type itself could write to it.
+    /// </summary>
     static bool CanChange(Type type, HashSet<Type> seen)
     {
         if (type.IsArray)
@@ -72,7 +96,7 @@ public sealed class StaticStateTests
                 bool captured = field.Name.EndsWith(">P", StringComparison.Ordinal);
                 if (!field.IsInitOnly && !captured && !type.IsValueType)
                     return true;
-                if (!field.FieldType.IsArray && CanChange(field.FieldType, seen))
+                if ((field.IsPublic || !field.FieldType.IsArray) && CanChange(field.FieldType, seen))
                     return true;
             }
             foreach (var property in level.GetProperties(Members))
@@ -80,6 +104,22 @@ public sealed class StaticStateTests
                     return true;
         }
         return false;
+    }
+
+    static class Held
+    {
+        public static readonly int[] Counts = [1, 2];
+        public static readonly ConcurrentQueue<int> Queue = new();
+        public static readonly StringBuilder Text = new();
+        public static int[] Writable = [1];
+        public static readonly (string Name, int[] Counts) Pair = ("one", [1]);
+        public static readonly Material Settable = new();
+        public static readonly IReadOnlyList<int> Table = [1, 2];
+        public static readonly ImmutableArray<int> Fixed = [1, 2];
+        public static readonly int[] Empty = [];
+        public static readonly Curve Line = new((0, 0), (1, 1));
+        [KeptAcrossLaunches]
+        public static readonly List<int> Cache = [];
     }
 
     static bool IsCollection(Type face) => face.IsGenericType
