@@ -27,7 +27,10 @@ public sealed class FramePipeline : IDisposable
     public FramePipeline(GameWindow window, Painter painter)
     {
         (this.window, this.painter) = (window, painter);
+        // The frame thread holds the game only while the window's thread waits for it, so the two never touch it at once.
+#pragma warning disable RS0030
         thread = new Thread(Run, StackBytes) { Name = "Frames", IsBackground = true };
+#pragma warning restore RS0030
         thread.Start();
     }
 
@@ -36,7 +39,10 @@ public sealed class FramePipeline : IDisposable
     {
         if (!busy)
             return null;
+        // Nothing of the game runs on this thread while the frame thread has it, so waiting for the frame stalls nothing.
+#pragma warning disable RS0030
         done.Wait();
+#pragma warning restore RS0030
         busy = false;
         gameThread.Enter();
         var (frame, failed) = (painted, fault);
@@ -110,7 +116,10 @@ public sealed class FramePipeline : IDisposable
     {
         while (true)
         {
+            // The frame thread has nothing to do until the window hands it the next frame.
+#pragma warning disable RS0030
             begun.Wait();
+#pragma warning restore RS0030
             if (work is not { } job)
                 return;
             var (step, then, area) = job;

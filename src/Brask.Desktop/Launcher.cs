@@ -20,7 +20,10 @@ static class Launcher
         var platform = new Platform
         {
             Seed = seed,
+            // The host's wall clock, which the game reads only through its own clock.
+#pragma warning disable RS0030
             Time = TimeProvider.System,
+#pragma warning restore RS0030
             Storage = folder.Settings,
             Log = entry => Record(folder, entry),
             Analytics = reports,
@@ -48,7 +51,10 @@ static class Launcher
 
     static void Record(DataFolder folder, LogEntry entry)
     {
+        // A log line is stamped with the host's time even while the game's clock stands still.
+#pragma warning disable RS0030
         folder.GameLog.Append($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}");
+#pragma warning restore RS0030
         if (entry.IsFault)
             Console.Error.WriteLine(entry);
     }

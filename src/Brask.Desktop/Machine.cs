@@ -10,8 +10,11 @@ static unsafe class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Brask");
 
+    // The time since the process began is the host's to measure, before the game and its clock have launched.
+#pragma warning disable RS0030
     public static TimeSpan SinceStart =>
         TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+#pragma warning restore RS0030
 
     public static DeviceInfo Describe(GameWindow window) => new()
     {

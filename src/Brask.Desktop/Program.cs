@@ -9,7 +9,10 @@ try
     if (scene is not (null or "Test" or "AdTest" or "AutoCampaign"))
         throw new UsageException($"There is no developer scene '{scene}'.");
 
+    // Without --seed a launch takes a fresh one from the host; it is logged, so the run can be played again.
+#pragma warning disable RS0030
     int seed = line.Number("--seed") ?? Environment.TickCount;
+#pragma warning restore RS0030
     string path = line.Text("--data-dir") ?? Machine.DataFolder;
     if (path.Length == 0 || (Path.Exists(path) && !Directory.Exists(path)))
         throw new UsageException($"--data-dir takes a folder, and '{path}' is none.");

@@ -57,7 +57,10 @@ static unsafe class Program
         }
     }
 
+    // The bare window stands apart from the game and has no host to ask for the time.
+#pragma warning disable RS0030
     static TimeSpan SinceStart => TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+#pragma warning restore RS0030
 
     static int Fail(string what)
     {

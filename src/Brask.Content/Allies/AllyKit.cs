@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brask.Runtime;
 using Brask.Runtime.Combat.AimStrategy;
 
@@ -7,7 +8,8 @@ namespace Brask.Content;
 public sealed class AllyKit : UnitKit<AllyKit>
 {
     /// <summary>Back to front; crew and weapons come after all of these.</summary>
-    static readonly Ally.Type[] DrawOrder = [Ally.Type.Sail, Ally.Type.Tail, Ally.Type.Head, Ally.Type.Body, Ally.Type.Captain];
+    static readonly ImmutableArray<Ally.Type> DrawOrder =
+        [Ally.Type.Sail, Ally.Type.Tail, Ally.Type.Head, Ally.Type.Body, Ally.Type.Captain];
 
     readonly AllyEntry entry;
     readonly AimEnemy aim = new();
@@ -63,7 +65,7 @@ public sealed class AllyKit : UnitKit<AllyKit>
     }
 
     static SceneObject Draw(AllyEntry entry) => Assets.Load<Figure>($"Allies/{entry.figure}")
-        .Build(Layers.Ship, DrawOrder.Contains(entry.type) ? Array.IndexOf(DrawOrder, entry.type) : DrawOrder.Length);
+        .Build(Layers.Ship, DrawOrder.Contains(entry.type) ? DrawOrder.IndexOf(entry.type) : DrawOrder.Length);
 
     static RoleProperty Role(Ally.Type type) => type switch
     {

@@ -7,7 +7,7 @@ namespace Brask.Content;
 /// </summary>
 static class ZoneArt
 {
-    static readonly string[] Zones = ["shoals", "mire", "frost", "cinder", "ghost"];
+    static readonly IReadOnlyList<string> Zones = ["shoals", "mire", "frost", "cinder", "ghost"];
 
     /// <summary>Makes the picture on this object follow the zone, when the art has a look for any zone.</summary>
     public static SceneObject FollowingZone(this SceneObject node, string address)

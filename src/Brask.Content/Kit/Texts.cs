@@ -7,7 +7,7 @@ namespace Brask.Content;
 /// </summary>
 public static class Texts
 {
-    static readonly TextEffect outline = new() { Color = Palette.Ink };
+    static TextEffect outline => field ??= new() { Color = Palette.Ink };
 
     public static TextStyle HeadingStyle(float size) => new(HeadingFont(), size, Outline());
 

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
 using Brask.Engine.Loading;
+using Brask.Engine.Storage;
 
 namespace Brask.Engine.Art;
 
 /// <summary>One SVG file: a sprite, a sheet of sprites, or a figure. It is read once for the whole process.</summary>
 public sealed class Drawing
 {
+    // A drawing is parsed from its file once in a process, and never changes after.
+    [KeptAcrossLaunches]
     static readonly ConcurrentDictionary<string, Drawing> drawings = [];
 
     readonly Dictionary<string, Sprite> sheet = [];

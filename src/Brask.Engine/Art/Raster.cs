@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brask.Engine.Storage;
 using SkiaSharp;
 
 namespace Brask.Engine.Art;
@@ -9,6 +10,8 @@ sealed class Raster(SKImage image, SKRect bounds)
     const float LongestSide = 4000;
 
     /// <summary>Pixels on the device that were let go of, for the device's thread to free.</summary>
+    // Pixels let go of in one launch are freed by the next frame drawn, whichever launch it belongs to.
+    [KeptAcrossLaunches]
     static readonly ConcurrentQueue<SKImage> letGo = new();
 
     bool onDevice;

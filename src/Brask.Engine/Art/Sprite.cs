@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Brask.Engine.Diagnostics;
 using Brask.Engine.Loading;
 using Brask.Engine.Mathematics;
+using Brask.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -14,6 +15,8 @@ public sealed class Sprite : Asset
     /// <summary>Art units in one world unit. In the interface an art unit is a pixel of the canvas.</summary>
     public const float UnitsPerWorldUnit = 100;
 
+    // Guards the parsing of the drawings, which every launch shares.
+    [KeptAcrossLaunches]
     static readonly Lock parsing = new();
 
     readonly string file;

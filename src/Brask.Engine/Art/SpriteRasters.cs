@@ -13,6 +13,8 @@ sealed class SpriteRasters(Sprite sprite)
 
     [KeptAcrossLaunches]
     static readonly List<SpriteRasters> inUse = [];
+    // One rasterising thread serves every launch in the process.
+    [KeptAcrossLaunches]
     static readonly Lazy<BlockingCollection<Level>> orders = new(StartWorker);
 
     readonly List<Level> levels = [];
@@ -53,12 +55,15 @@ sealed class SpriteRasters(Sprite sprite)
     static BlockingCollection<Level> StartWorker()
     {
         BlockingCollection<Level> queue = [];
+        // Pixels are made here, away from the frame, which only picks up a level once it is ready and never waits for it.
+#pragma warning disable RS0030
         new Thread(() =>
         {
             foreach (var level in queue.GetConsumingEnumerable())
                 level.MakeOrdered();
         })
         { Name = "Rasterising", IsBackground = true }.Start();
+#pragma warning restore RS0030
         return queue;
     }
 

@@ -47,13 +47,13 @@ public static class App
         Clock.Launch(platform.Time);
         Settings.Launch(platform.Storage);
         Audio.Launch(platform.Sounds);
-        Assets.Launch(game.Assemblies, game.AssetRoot, game.AddressPrefixes);
+        Assets.Launch([.. game.Assemblies], game.AssetRoot, [.. game.AddressPrefixes]);
         Assets.Read(Drawing.Sprite);
         Assets.Read(address => Drawing.At(address).Figure);
         Assets.Read(MotionSet.At);
         Scenes.Builder = Assets.BuildScene;
         Localization.FirstLanguage = game.Language;
-        SortedRenderer.Layers = game.SortingLayers;
+        SortedRenderer.Layers = [.. game.SortingLayers];
         TextBlock.IconSheet = game.IconSheet;
         SynchronizationContext.SetSynchronizationContext(FrameScheduler.Active);
         CultureInfo.CurrentCulture = Localization.Culture;

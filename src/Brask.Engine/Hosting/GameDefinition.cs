@@ -7,16 +7,16 @@ namespace Brask.Engine.Hosting;
 public sealed record GameDefinition
 {
     /// <summary>The code that holds its stored classes, its addressed builders and its launch hooks.</summary>
-    public required Assembly[] Assemblies { get; init; }
+    public required IReadOnlyList<Assembly> Assemblies { get; init; }
 
     /// <summary>The folder with art/, audio/, data/ and text/.</summary>
     public required string AssetRoot { get; init; }
 
     /// <summary>Cut from the front of an address, in this order.</summary>
-    public string[] AddressPrefixes { get; init; } = [];
+    public IReadOnlyList<string> AddressPrefixes { get; init; } = [];
 
     /// <summary>From back to front.</summary>
-    public string[] SortingLayers { get; init; } = [SortedRenderer.DefaultLayer];
+    public IReadOnlyList<string> SortingLayers { get; init; } = [SortedRenderer.DefaultLayer];
 
     /// <summary>The sheet of the icons that texts show inline.</summary>
     public string IconSheet { get; init; } = "";

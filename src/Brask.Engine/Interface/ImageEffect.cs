@@ -22,7 +22,7 @@ public sealed class ImageEffect : DataAsset
 /// <summary>Makes the image on its object glint while it is enabled.</summary>
 public sealed class Shine : Component
 {
-    static readonly ImageEffect usual = new() { GlintEvery = 2.5f };
+    static ImageEffect usual => field ??= new() { GlintEvery = 2.5f };
 
     public ImageEffect Effect = usual;
 }

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Brask.Engine.Storage;
 
 namespace Brask.Engine.Loading;
 
 /// <summary>The files of one kind under the asset root, by address. Addresses are case-sensitive on every system.</summary>
 sealed class AssetFolder
 {
+    // What a folder of the game holds is read once in a process: the files do not change while it runs.
+    [KeptAcrossLaunches]
     static readonly ConcurrentDictionary<(string Root, string Name, string Extension), AssetFolder> folders = [];
     static readonly JsonDocumentOptions lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

@@ -12,7 +12,7 @@ namespace Brask.Engine.Particles;
 /// </summary>
 public sealed class ParticleEmitter : SortedRenderer
 {
-    static readonly Material additive = new() { Additive = true };
+    static Material additive => field ??= new() { Additive = true };
 
     public ParticleStyle? Style;
     public bool PlayOnEnable = true;

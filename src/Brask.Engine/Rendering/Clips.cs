@@ -8,7 +8,7 @@ static class Clips
 {
     const float Slant = 0.4f;
 
-    static readonly Material washedOut = new() { Flash = 1 };
+    static Material washedOut => field ??= new() { Flash = 1 };
 
     /// <summary>
     /// Readies the painter so that a picture drawn again takes the glint. The caller restores the clip.

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brask.Engine.Mathematics;
 using Brask.Engine.Objects;
 using Brask.Engine.Storage;
@@ -29,7 +30,7 @@ public abstract class SortedRenderer : Renderer
     public string SortingLayer { get => Layers[layer]; set => layer = IndexOf(value); }
 
     /// <summary>The game's sorting layers from back to front, handed over at launch.</summary>
-    internal static string[] Layers { get; set; } = [DefaultLayer];
+    internal static ImmutableArray<string> Layers { get; set; } = [DefaultLayer];
 
     internal long SortingKey => ((long)layer << 32) + SortingOrder;
 
@@ -37,7 +38,7 @@ public abstract class SortedRenderer : Renderer
 
     internal abstract bool IsIn(Rect view);
 
-    static int IndexOf(string layer) => Array.IndexOf(Layers, layer) is >= 0 and int index
+    static int IndexOf(string layer) => Layers.IndexOf(layer) is >= 0 and int index
         ? index
         : throw new ArgumentException($"There is no sorting layer '{layer}'.", nameof(layer));
 }

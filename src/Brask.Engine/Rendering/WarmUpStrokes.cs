@@ -12,9 +12,9 @@ static class WarmUpStrokes
 {
     static readonly Rect corner = new(0, 0, 16, 16);
 
-    static readonly Color[] colors = [Color.White, new(1, 1, 1, 0.5f), new(1, 0, 0), new(1, 0, 0, 0.5f)];
+    static readonly IReadOnlyList<Color> colors = [Color.White, new(1, 1, 1, 0.5f), new(1, 0, 0), new(1, 0, 0, 0.5f)];
 
-    static readonly Sprite swatch = new("Swatch", "", corner.Size, default, new(4), () => """
+    static Sprite swatch => field ??= new("Swatch", "", corner.Size, default, new(4), () => """
         <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16"><circle cx="8" cy="8" r="6"/></svg>
         """);
 

@@ -28,7 +28,10 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     {
         (this.folder, path) = (folder, Path.Combine(folder, FileName));
         this.retryInterval = retryInterval ?? TimeSpan.FromSeconds(3);
+        // The disk is written away from the frame, which only hands over its changes under the lock.
+#pragma warning disable RS0030
         writer = new(WriteUntilClosed) { IsBackground = true, Name = "Saving" };
+#pragma warning restore RS0030
         writer.Start();
     }
 

@@ -32,7 +32,10 @@ public sealed class SoundBoard : IDisposable
         this.bank = bank;
         groups = bank.Groups.ToDictionary(name => name, name => new Recording(() => bank.RenderGroup(name)));
         decks = bank.Tunes.ToDictionary(name => name, name => new TuneDeck(new Recording(() => bank.RenderTune(name))));
+        // The sounds are rendered ahead, away from the frame; the device plays only what is already rendered.
+#pragma warning disable RS0030
         renderer = new Thread(RenderBank) { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.Lowest };
+#pragma warning restore RS0030
         renderer.Start();
     }
 

@@ -1,4 +1,5 @@
 using Brask.Engine.Loading;
+using Brask.Engine.Storage;
 using SkiaSharp;
 
 namespace Brask.Engine.Text;
@@ -9,11 +10,13 @@ public enum FontWeight { Bold, ExtraBold }
 /// <summary>The game's typeface in one weight.</summary>
 public sealed class Font : DataAsset
 {
-    public static readonly Font Bold = new() { Weight = FontWeight.Bold };
-    public static readonly Font ExtraBold = new() { Weight = FontWeight.ExtraBold };
+    public static Font Bold => field ??= new() { Weight = FontWeight.Bold };
+    public static Font ExtraBold => field ??= new() { Weight = FontWeight.ExtraBold };
 
     const float MeasuringSize = 100;
 
+    // A weight's typeface is read from the game's files once in a process; only the widths measured with it are added.
+    [KeptAcrossLaunches]
     static readonly Face?[] faces = new Face?[Enum.GetValues<FontWeight>().Length];
 
     public FontWeight Weight { get; set; }

@@ -1,6 +1,7 @@
 using Brask.Engine.Art;
 using Brask.Engine.Mathematics;
 using Brask.Engine.Rendering;
+using Brask.Engine.Storage;
 using SkiaSharp;
 
 namespace Brask.Engine.Text;
@@ -11,7 +12,10 @@ sealed class TextRaster
     /// <summary>From the middle of a line down to its baseline, which centres capitals and digits.</summary>
     const float BaselineDrop = 0.36f;
 
+    // The paints are set for each block before they draw it, so a launch finds nothing of the last one's in them.
+    [KeptAcrossLaunches]
     static readonly SKPaint fill = new() { IsAntialias = true };
+    [KeptAcrossLaunches]
     static readonly SKPaint outline =
         new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
 

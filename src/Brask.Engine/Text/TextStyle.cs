@@ -8,7 +8,7 @@ namespace Brask.Engine.Text;
 [Shared]
 public sealed record TextStyle(Font Font, float Size, TextEffect? Effect = null, string? IconSheet = null)
 {
-    public static readonly TextStyle Plain = new(Font.Bold, 40);
+    public static TextStyle Plain => field ??= new(Font.Bold, 40);
 
     /// <summary>The height of a line, as a multiple of the size.</summary>
     public float LineHeight { get; init; } = 1.22f;

@@ -68,7 +68,10 @@ public sealed class RasterTests : IDisposable
     static Func<T> Begin<T>(Func<T> work)
     {
         T result = default!;
+        // The rasterising thread and the game's are what this is about, so each is played by a thread.
+#pragma warning disable RS0030
         var thread = new Thread(() => result = work());
+#pragma warning restore RS0030
         thread.Start();
         return () =>
         {

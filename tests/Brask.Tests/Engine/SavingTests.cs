@@ -41,7 +41,10 @@ public sealed class SavingTests : EngineTest
             using (kind == "locked" ? File.Open(Files[Save], FileMode.Open, FileAccess.Read, FileShare.None) : null)
             {
                 IReadOnlyDictionary<string, object>? loaded = null;
+                // A load that hangs on the held file fails the test instead of hanging it.
+#pragma warning disable RS0030
                 var loading = new Thread(() => loaded = file.Load()) { IsBackground = true };
+#pragma warning restore RS0030
                 loading.Start();
                 Assert.True(loading.Join(TimeSpan.FromSeconds(10)), "The save was still being read.");
                 Assert.Equal(7L, loaded!["gold"]);

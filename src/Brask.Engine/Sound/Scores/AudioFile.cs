@@ -1,11 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brask.Engine.Storage;
 
 namespace Brask.Engine.Sound;
 
 /// <summary>Reads the audio folder's JSON strictly, and reports every fault with its file and place.</summary>
 static class AudioFile
 {
+    // The options are fixed by the first read; what they learn of the audio's types holds for every launch.
+    [KeptAcrossLaunches]
     static readonly JsonSerializerOptions strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,

@@ -8,8 +8,8 @@ static class Reverb
 
     const float Brightness = 0.45f;
 
-    static readonly int[] echoDelays = [1123, 1307, 1489, 1693, 1871, 2083];
-    static readonly int[] smearDelays = [131, 349, 563];
+    static readonly IReadOnlyList<int> echoDelays = [1123, 1307, 1489, 1693, 1871, 2083];
+    static readonly IReadOnlyList<int> smearDelays = [131, 349, 563];
 
     public static void Apply(Span<float> track, float amount)
     {

@@ -10,7 +10,7 @@ public static partial class GameInitialize
     const int LeastSystemMegabytes = 3000;
     const int LeastGraphicsMegabytes = 500;
 
-    static readonly string[] weak_graphics_chips = ["mali-400", "adreno 3"];
+    static readonly IReadOnlyList<string> weak_graphics_chips = ["mali-400", "adreno 3"];
 
     [OnLaunch]
     public static void InitializePopUpTransitionSettings()
