@@ -8,20 +8,19 @@ namespace Brask.Engine.Waiting;
 public sealed class Lifespan
 {
     readonly CancellationTokenSource source = new();
+    bool ended;
 
     public CancellationToken Token => source.Token;
 
     public bool IsCancellationRequested => source.IsCancellationRequested;
 
-    public bool Ended { get; private set; }
-
     public void Cancel() => source.Cancel();
 
     public void End()
     {
-        if (Ended)
+        if (ended)
             return;
-        Ended = true;
+        ended = true;
         source.Cancel();
         FrameScheduler.Active.Drop(source.Token);
     }
