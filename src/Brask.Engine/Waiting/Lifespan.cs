@@ -2,8 +2,9 @@ namespace Brask.Engine.Waiting;
 
 /// <summary>
 /// The token of an owner's life, for the chains that work for it. <see cref="Cancel"/> is a token's usual stop: its waits give
-/// false, and each chain sees to its own end. <see cref="End"/> is the owner going: what waits on the token then never resumes,
-/// nor does the chain that awaits it, so nothing runs on into an owner that is gone, whether or not it looked at the token.
+/// false, and each chain sees to its own end. <see cref="End"/> is the owner going: what waits on the token then, or later,
+/// never resumes, nor does the chain that awaits it, so nothing runs on into an owner that is gone, whether or not it looked at
+/// the token.
 /// </summary>
 public sealed class Lifespan
 {
@@ -22,6 +23,6 @@ public sealed class Lifespan
             return;
         ended = true;
         source.Cancel();
-        FrameScheduler.Active.Drop(source.Token);
+        FrameScheduler.Active.End(source);
     }
 }

@@ -135,15 +135,25 @@ public sealed class LifecycleTests : EngineTest
     public void A_chain_whose_lifespan_ends_never_resumes_while_one_that_is_only_cancelled_is_told_so()
     {
         var (owner, run) = (new Lifespan(), new Lifespan());
-        var chains = new[] { Chain("gone", owner.Token), Chain("stopped", run.Token) };
+        var chains = new[] { Chain("gone", owner.Token), Chain("stopped", run.Token), Late() };
         Game.Step(2);
         AssertHeard("gone 1, stopped 1, gone 2, stopped 2");
 
         owner.End();
         run.Cancel();
         Game.Step(3);
-        AssertHeard("stopped False, stopped after");
-        Assert.Equal((false, true), (chains[0].IsCompleted, chains[1].IsCompletedSuccessfully));
+        AssertHeard("stopped False, stopped after, late");
+        Assert.Equal((false, true, false), (chains[0].IsCompleted, chains[1].IsCompletedSuccessfully, chains[2].IsCompleted));
+
+        // A wait without a token lets a chain past its owner's end, but its next wait on the owner's token holds it.
+        async Task Late()
+        {
+            while (!owner.IsCancellationRequested)
+                await Wait.NextFrame();
+            Heard.Add("late");
+            await Wait.NextFrame(owner.Token);
+            Heard.Add("late after");
+        }
 
         // Neither the wait nor the task that awaits it looks at the answer.
         async Task Chain(string name, CancellationToken token)
