@@ -5,7 +5,8 @@ namespace Brask.Engine.Waiting;
 
 /// <summary>
 /// Waits for tasks. An awaited wait knows nothing of objects: only its token stops it. A cancelled wait throws nothing: it
-/// gives false, and the task that awaited it stops by returning.
+/// gives false, and the task that awaited it stops by returning. A wait on the token of a <see cref="Lifespan"/> that has
+/// ended never resumes.
 /// </summary>
 public static class Wait
 {
@@ -43,7 +44,7 @@ public readonly struct FrameWait(CancellationToken token) : ICriticalNotifyCompl
 
     public bool GetResult() => !token.IsCancellationRequested;
 
-    public void OnCompleted(Action continuation) => FrameScheduler.Active.ResumeNextFrame(continuation);
+    public void OnCompleted(Action continuation) => FrameScheduler.Active.ResumeNextFrame(continuation, token);
 
     public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
 }

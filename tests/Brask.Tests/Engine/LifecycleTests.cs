@@ -132,6 +132,49 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_chain_whose_lifespan_ends_never_resumes_while_one_that_is_only_cancelled_is_told_so()
+    {
+        var (owner, run) = (new Lifespan(), new Lifespan());
+        var chains = new[] { Chain("gone", owner.Token), Chain("stopped", run.Token), Late() };
+        Game.Step(2);
+        AssertHeard("gone 1, stopped 1, gone 2, stopped 2");
+
+        owner.End();
+        run.Cancel();
+        Game.Step(3);
+        AssertHeard("stopped False, stopped after, late");
+        Assert.Equal((false, true, false), (chains[0].IsCompleted, chains[1].IsCompletedSuccessfully, chains[2].IsCompleted));
+
+        // A wait without a token lets a chain past its owner's end, but its next wait on the owner's token holds it.
+        async Task Late()
+        {
+            while (!owner.IsCancellationRequested)
+                await Wait.NextFrame();
+            Heard.Add("late");
+            await Wait.NextFrame(owner.Token);
+            Heard.Add("late after");
+        }
+
+        // Neither the wait nor the task that awaits it looks at the answer.
+        async Task Chain(string name, CancellationToken token)
+        {
+            await Frames(name, token);
+            Heard.Add($"{name} after");
+        }
+
+        async Task Frames(string name, CancellationToken token)
+        {
+            for (int frame = 1; frame <= 2; frame++)
+            {
+                await Wait.NextFrame(token);
+                Heard.Add($"{name} {frame}");
+            }
+
+            Heard.Add($"{name} {await Wait.NextFrame(token)}");
+        }
+    }
+
+    [Fact]
     public void A_long_frame_is_clamped_and_a_paused_one_has_no_fixed_steps()
     {
         var counter = Scenes.Place(new("a")).Add<StepCounter>();

@@ -18,11 +18,11 @@ public partial class CampaignManager : GameManager
     protected ZoneRankingData zone_data = new();
     protected int play_times;
 
-    /// <summary>Cancelled when the scene closes.</summary>
-    readonly CancellationTokenSource cts = new();
+    /// <summary>Ended when the scene closes.</summary>
+    readonly Lifespan cts = new();
 
-    /// <summary>Cancelled when the run is decided, or the scene closes.</summary>
-    readonly CancellationTokenSource m_days = new();
+    /// <summary>Cancelled when the run is decided, and ended when the scene closes.</summary>
+    readonly Lifespan m_days = new();
 
     double start_time;
     EnemyCollectionPath enemy_collection_path = null!;
@@ -53,8 +53,8 @@ public partial class CampaignManager : GameManager
 
     protected override void OnDestroy()
     {
-        m_days.Cancel();
-        cts.Cancel();
+        m_days.End();
+        cts.End();
         RestoreMusic();
         on_choose_blessing -= OnChooseBlessing;
         base.OnDestroy();

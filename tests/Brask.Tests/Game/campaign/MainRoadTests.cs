@@ -133,6 +133,35 @@ public sealed class MainRoadTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_run_left_while_its_first_day_is_told_tells_no_more_of_it(int events)
+    {
+        // The day opens with a blessing and a prompt to go on, then tells its beats.
+        using var game = Sail(0, Calm, Calm);
+        Beat Line(string content) => new() { content = content, button_type = ButtonType.MOVE_ON };
+        Assets.Provide("Levels/Stories/900", new Story { beats = [Line("str_1_1"), Line("str_1_2")] });
+        int shown = 0;
+        bool awaited = false;
+        game.Stepped += () =>
+        {
+            bool awaits = EventManager.Instance?.AwaitsTap == true;
+            shown += awaits && !awaited ? 1 : 0;
+            awaited = awaits;
+        };
+        new Bot(game) { Pace = 0.4f }.PlayUntil(() => shown == events && awaited);
+
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.Tap("Yes");
+        game.Run(6);
+
+        Assert.Equal(SceneAddress.Home, Scenes.Current);
+    }
+
     static void WatchCoinsFlyIn(Session game)
     {
         var counter = Harbour.Counter("Coin");

@@ -2,10 +2,13 @@ using Havrel.Core.Runtime;
 
 namespace Brask.Runtime;
 
-/// <summary>Gives work that belongs to a scene a token that is cancelled when the scene goes.</summary>
+/// <summary>
+/// Gives work that belongs to a scene a token that is cancelled when the scene goes. The chains that wait on it then stop
+/// where they stand.
+/// </summary>
 public sealed class SceneTokenSource : MonoSingleton<SceneTokenSource>
 {
-    CancellationTokenSource m_cts = null!;
+    Lifespan m_cts = null!;
 
     public CancellationToken Token => m_cts.Token;
 
@@ -17,8 +20,7 @@ public sealed class SceneTokenSource : MonoSingleton<SceneTokenSource>
 
     protected override void OnDestroy()
     {
-        m_cts.Cancel();
-        m_cts.Dispose();
+        m_cts.End();
         base.OnDestroy();
     }
 }
