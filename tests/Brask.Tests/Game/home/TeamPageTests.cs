@@ -137,7 +137,7 @@ public sealed class TeamPageTests
         Assert.Equal(works, IsDotted(button));
         var popup = identify.ally.Popup;
         if (button == "Level Up")
-            Assert.Equal(!works, popup.m_text_mesh_upgrade_cost.Color == Palette.Danger);
+            Assert.Equal(!works, popup.m_text_mesh_upgrade_cost.Text.StartsWith(ShopTests.ShortPrice));
         game.Press(button);
 
         Assert.Equal(works, (ally.rank_name, ally.level) != (rank, level));
