@@ -42,7 +42,8 @@ public sealed class PriceTag : Component
     {
         if (currency is null)
             return;
-        Require<Label>().Text = currency.value >= price ? caption + amount : $"{caption}<color={Hex(short_color)}>{amount}</color>";
+        Require<Label>().Text =
+            currency.value >= price ? caption + amount : $"{caption}<color={Hex(short_color)}>{amount}</color>";
     }
 
     static string Hex(Color color) => $"#{Channel(color.R)}{Channel(color.G)}{Channel(color.B)}";

@@ -21,7 +21,7 @@ public sealed class ShopTests
             game.Tap("Pack 1/Buy");
         game.Run(0.3f);
 
-        Assert.True(Looking.Shows(UserPurchase.NotEnough));
+        Assert.True(Looking.Shows(UserPurchase.NotEnough(Wallet.Gems)));
         game.AssertCountersComeToRest();
         game.Return();
         Assert.Equal((0, 2 * pack().coin), (Wallet.Gems.value, Wallet.Coins.value));
@@ -63,6 +63,35 @@ public sealed class ShopTests
 
         Assert.Equal(0, Wallet.Gems.value);
         Assert.All(prices, price => Assert.Contains(ShortPrice, Find(price)!.Require<Label>().Text));
+    }
+
+    [Theory]
+    [InlineData("en", "Gem", "Not enough Gems!")]
+    [InlineData("es", "Gem", "¡Gemas insuficientes!")]
+    [InlineData("de", "Gem", "Nicht genug Juwelen!")]
+    [InlineData("en", "Coin", "Not enough Coins!")]
+    [InlineData("es", "Coin", "¡Monedas insuficientes!")]
+    [InlineData("de", "Cards", "Nicht genug Karten!")]
+    public void The_warning_names_what_falls_short(string language, string resource, string warning)
+    {
+        using var game = Open(("language", language), ("Gem", 0), ("Coin", 0), ("ally_level_10", 30), ("ally_card_10", 0));
+        if (resource == "Gem")
+        {
+            game.Press("Tab Bar/Shop");
+            game.Pick("Draw Ten");
+        }
+        else
+        {
+            game.Press("Tab Bar/Ship");
+            game.Press("MixWeapon_0");
+            if (resource == "Coin")
+                AllyWritable.Get(10).level = 1;
+            AllyWritable.Get(10).NotifyPropertyChanged();
+            game.Tap(resource == "Coin" ? "Level Up" : "Evolve");
+        }
+
+        game.Run(0.3f);
+        Assert.True(Looking.Shows(warning));
     }
 
     /// <summary>How a price that cannot be paid begins.</summary>
