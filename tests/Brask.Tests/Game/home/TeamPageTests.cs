@@ -168,6 +168,30 @@ public sealed class TeamPageTests
         Assert.Equal(1, ally.level);
     }
 
+    /// <summary>Allies whose sheets are of three lengths: five rows of stats and three skills, or four skills, or fewer stats.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void The_level_up_toast_covers_nothing_that_the_level_up_changes(int id)
+    {
+        using var game = OnTeamPage(("Coin", 100_000), ("team_slot_MixWeapon_0", id), ($"ally_locked_{id}", false));
+        game.Press("MixWeapon_0");
+        string[] changing = ["Ally/Header", "Ally/Stats", "Ally/Actions"];
+
+        game.Tap("Level Up");
+        for (float seconds = 0; seconds < 2; seconds += 0.05f)
+        {
+            game.Run(0.05f);
+            var toast = Looking.Active<ToastMessage>().SingleOrDefault();
+            if (toast is null || toast.Require<CanvasGroup>().Alpha < 0.1f)
+                continue;
+            Assert.Equal(i18n.Get(i18n.text_game.level_up), toast.content.Text);
+            Assert.All(changing, part => Assert.False(
+                Find(part)!.UiRect.ScreenRect.Overlaps(toast.UiRect.ScreenRect), $"the toast covers {part} after {seconds:0.00} s"));
+        }
+    }
+
     [Fact]
     public void Each_tab_of_the_hold_opens_at_the_top_of_its_list()
     {
