@@ -168,7 +168,7 @@ public sealed class TeamPageTests
         Assert.Equal(1, ally.level);
     }
 
-    /// <summary>Allies whose sheets are of three lengths: five rows of stats and three skills, or four skills, or fewer stats.</summary>
+    /// <summary>Sheets of three lengths: five rows of stats and three skills, or four skills, or fewer stats.</summary>
     [Theory]
     [InlineData(10)]
     [InlineData(15)]
@@ -187,8 +187,9 @@ public sealed class TeamPageTests
             if (toast is null || toast.Require<CanvasGroup>().Alpha < 0.1f)
                 continue;
             Assert.Equal(i18n.Get(i18n.text_game.level_up), toast.content.Text);
-            Assert.All(changing, part => Assert.False(
-                Find(part)!.UiRect.ScreenRect.Overlaps(toast.UiRect.ScreenRect), $"the toast covers {part} after {seconds:0.00} s"));
+            var covered = toast.UiRect.ScreenRect;
+            Assert.All(changing, part =>
+                Assert.False(Find(part)!.UiRect.ScreenRect.Overlaps(covered), $"the toast covers {part} after {seconds:0.00} s"));
         }
     }
 
