@@ -32,12 +32,13 @@ public sealed class GalleryTests : IDisposable
     {
         using var assets = new TempFolder();
         string shipped = BraskGame.Definition.AssetRoot;
+        string english = Path.Combine("text", "en");
         foreach (string path in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
             string file = Path.GetRelativePath(shipped, path);
             assets.With(file, File.ReadAllText(path));
-            if (file.StartsWith(Path.Combine("text", "en"), StringComparison.Ordinal))
-                assets.With(Path.Combine("text", "it", Path.GetRelativePath(Path.Combine("text", "en"), file)), File.ReadAllText(path));
+            if (file.StartsWith(english, StringComparison.Ordinal))
+                assets.With(Path.Combine("text", "it", Path.GetRelativePath(english, file)), File.ReadAllText(path));
         }
 
         var options = new LaunchOptions { Save = MemorySave.AfterTutorial };
