@@ -22,7 +22,6 @@ public static class AllyPopup
         {
             m_coin = Wallet.Coins,
             m_property_calculator = AllyCards.Calculator(),
-            m_cost_short_color = Palette.Danger,
         };
         var frame = Popups.FittedFrame(
             "empty", Width + 160,

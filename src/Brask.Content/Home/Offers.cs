@@ -13,7 +13,9 @@ public static class Offers
             .Holding(Heading("Caption", 36).Saying(key).OneLine().AlongTop(50, 10, 16))
             .Holding(prices.Select(price => price.AlongTop(54, 56, 16)));
 
-    public static SceneObject Price(string name, float size = 42) => Heading(name, size).OneLine();
+    /// <summary>A price, which turns red while it cannot be paid.</summary>
+    public static SceneObject Price(string name, float size = 42) =>
+        Heading(name, size).OneLine().With(new PriceTag { short_color = Palette.Danger });
 
     /// <summary>A price whose icons are chest keys.</summary>
     public static SceneObject KeyPrice(float size = 42) =>

@@ -8,8 +8,9 @@ static class Messages
     // A toast is at its brightest half-way through its animation, so it hurries there and lingers.
     static readonly Curve lingering = new((0, 0), (0.12f, 0.42f), (0.8f, 0.51f), (1, 1));
 
+    // Below the middle, where an ally's sheet has its skills, which a level or a price never changes.
     public static SceneObject Toasts() => Layer("Toasts", Orders.Toast)
-        .Holding(Ui.Node("In").At(0, 120).As(out var start), Ui.Node("Out").At(0, 380).As(out var end)).As(out var layer)
+        .Holding(Ui.Node("In").At(0, -395).As(out var start), Ui.Node("Out").At(0, -135).As(out var end)).As(out var layer)
         .With(new Toast
         {
             m_configurations =

@@ -38,17 +38,18 @@ static class SettingsPopups
             Row("language", "UI/Settings/language", LanguageButton()),
         ]).Filling()).Named("Setting");
 
+    /// <summary>As tall as the game has languages.</summary>
     [Address(identify.Folder + "Language")]
-    static SceneObject Languages() => Popups.Framed(
-        new Popup(),
-        "language",
-        Width,
-        Height,
-        Picture("Globe", "UI/Settings/language").Sized(150, 150).Anchored(Align.Top, 0, -90),
-        Lists.Column("Rows", 22, LanguageRow().Giving(out Language row)).Filling(0, 180, 0, 0)
-            .With(new ToggleGroup().As(out var group)))
-        .With(new LanguageController { m_language = row, m_content = group.Transform, m_toggle_group = group })
-        .Named("Language");
+    static SceneObject Languages()
+    {
+        var rows = Lists.Column("Rows", 22, LanguageRow().Giving(out Language row))
+            .Setting<ColumnLayout>(column => column.FitsContent = true).Sized(RowWidth, 0)
+            .With(new ToggleGroup().As(out var group));
+        return Popups.FittedFramed(
+                new Popup(), "language", Width, Picture("Globe", "UI/Settings/language").Sized(150, 150), rows)
+            .With(new LanguageController { m_language = row, m_content = group.Transform, m_toggle_group = group })
+            .Named("Language");
+    }
 
     static UIE_MixerToggle Mixer(string address) => new() { m_mixers = [Assets.Load<MixerSetting>(address)] };
 

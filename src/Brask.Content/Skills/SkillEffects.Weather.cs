@@ -52,6 +52,8 @@ static partial class SkillEffects
             })
         .Holding(Mix("Flash", Pop("glow", 50, 0.2f, Color.White.WithAlpha(0.35f)) with { Delay = 0.8f })
             .As(out var flash))
+        // Lower than it is called to, so that a boss's name bar never covers it; the bolt still leaves from its underside.
+        .Shifted(0, -1.2f)
         .With(new Cloud { flash = flash.Transform });
 
     [Address(Folder + "Lightning")]

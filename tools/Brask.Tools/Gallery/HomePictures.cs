@@ -1,6 +1,8 @@
+using Brask.Content;
+
 namespace Brask.Tools;
 
-/// <summary>The shop, the card draws, the energy packs, the team's page and the ally popup.</summary>
+/// <summary>The shop, the card draws, the energy packs, the team's page, the ally popup, and prices out of reach.</summary>
 public sealed class HomePictures : IGalleryScript
 {
     public void Shoot(Album album) => album.Play(new() { Save = Veteran() }, game =>
@@ -40,6 +42,16 @@ public sealed class HomePictures : IGalleryScript
         Take("Ship Tab", "team_ship");
         game.Tap(Looking.Active<Runtime.UI.UIE_Inventory_AllyDisplay>().First(cell => cell.ally!.locked));
         Take(null, "ally_locked");
+
+        // Prices out of reach, in red beside those in reach: 180 gems before the event and a chest, 120 on its table.
+        game.Tap("Ally/Close");
+        Wallet.Gems.hacking_value = 180;
+        game.Tap("Tab Bar/Shop");
+        game.ScrollTo(Scenes.FindNamed("Event")!);
+        Take(null, "shop_short");
+        game.ScrollTo(Scenes.FindNamed("Chest 2")!);
+        game.Tap("Chest 2/Open");
+        Take("Card 4", "draw_short", after: 3.5f);
 
         void Take(string? button, string picture, float after = 1)
         {

@@ -23,12 +23,9 @@ public sealed partial class UIP_Ally
     public Label m_text_mesh_card = null!;
     public Slider m_slider_card = null!;
     public SceneObject m_game_object_get_this = null!;
+
+    /// <summary>Turns red while the coins fall short of the price; the button can still be tapped, and says why not.</summary>
     public Label m_text_mesh_upgrade_cost = null!;
-
-    /// <summary>The price's colour while the coins fall short of it; the button can still be tapped, and says why not.</summary>
-    public required Color m_cost_short_color;
-
-    Color? m_cost_color;
 
     (Icon Icon, string Name, Func<int, float> Value, string Format)[] m_properties => field ??=
     [
@@ -101,8 +98,6 @@ public sealed partial class UIP_Ally
         m_evolve.SceneObject.SetActive(owned && evolves);
         m_level_up.SceneObject.SetActive(owned && !evolves && !capped);
         int price = UpgradeCost.Instance[ally.level];
-        m_cost_color ??= m_text_mesh_upgrade_cost.Color;
-        m_text_mesh_upgrade_cost.Text = $"{Icon.CURRENCY_COIN.ToText()} {price.Grouped()}";
-        m_text_mesh_upgrade_cost.Color = m_coin.value >= price ? m_cost_color.Value : m_cost_short_color;
+        m_text_mesh_upgrade_cost.ShowPrice(m_coin, price, $"{Icon.CURRENCY_COIN.ToText()} {price.Grouped()}");
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class UIP_Ally : Component, IPopup
             Audio.Play("level_up");
         }
 
-        Toast.Instance.Notify(paid ? i18n.Get(i18n.text_game.level_up) : UserPurchase.NotEnough, Toast.Type.Normal);
+        Toast.Instance.Notify(paid ? i18n.Get(i18n.text_game.level_up) : UserPurchase.NotEnough(m_coin), Toast.Type.Normal);
     }
 
     void Evolve()
@@ -84,7 +84,7 @@ public sealed partial class UIP_Ally : Component, IPopup
         int cards = ally_writable.rank_name.GetRank().card_value;
         if (ally_writable.card < cards)
         {
-            Toast.Instance.Notify(UserPurchase.NotEnough, Toast.Type.Error);
+            Toast.Instance.Notify(UserPurchase.NotEnough(i18n.Get(i18n.text_game.cards)), Toast.Type.Error);
             return;
         }
 

@@ -60,9 +60,9 @@ public sealed class CardGachaPopup : Component, IPopup
     {
         (this.treasure, this.gacha_type, cost_x1, cost_x10) = (treasure, gacha_type, price_x1, price_x10);
         string again = Caption(i18n.text_game.draw_again);
-        text_price_x1.Text = again + Gem.RichText(cost_x1);
-        text_price_x10.Text = again + Gem.RichText(cost_x10);
-        text_price_take_all.Text = Caption(i18n.text_game.take_all) + Gem.RichText(cost_x10);
+        text_price_x1.ShowPrice(gem, cost_x1, Gem.RichText(cost_x1), again);
+        text_price_x10.ShowPrice(gem, cost_x10, Gem.RichText(cost_x10), again);
+        text_price_take_all.ShowPrice(gem, cost_x10, Gem.RichText(cost_x10), Caption(i18n.text_game.take_all));
         button_x1_draw_again.caption = again;
         button_x1_draw_again.Initialize(cost_x1, treasure.key_id);
         button_x1_draw_again.Button.SceneObject.SetActive(gacha_type == GachaType.OneCard);

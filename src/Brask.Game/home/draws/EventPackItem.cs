@@ -31,7 +31,7 @@ public sealed class EventPackItem : Component
         data = eventPack.datas[0];
         text_desc.Text = LocalizedStringUtility.Of(data.desc);
         text_title.Text = LocalizedStringUtility.Of(data.title);
-        text_x10.Text = Gem.RichText(data.cost_x10);
+        text_x10.ShowPrice(gem, data.cost_x10, Gem.RichText(data.cost_x10));
         buttonKeyGem.Initialize(data.cost_x1, data.treasure.key_id);
     }
 

@@ -28,7 +28,8 @@ public sealed class EnergyPackCurrency : EnergyPack
     {
         base.OnEnable();
         m_currency_price.OnChanged += UpdatePack;
-        m_text_price.Text = $"{m_currency_price.code} {CurrencyToString.Instance.Convert(m_price)}";
+        string amount = $"{m_currency_price.code} {CurrencyToString.Instance.Convert(m_price)}";
+        m_text_price.ShowPrice(m_currency_price, m_price, amount);
     }
 
     protected override void OnDisable() => m_currency_price.OnChanged -= UpdatePack;

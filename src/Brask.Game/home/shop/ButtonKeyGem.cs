@@ -37,7 +37,7 @@ public sealed class ButtonKeyGem : Component
         if (key.value > 0)
             text_key.Text = caption + Key.RichText(key.id, key.value);
         else
-            text_gem.Text = caption + Gem.RichText(gem_cost);
+            text_gem.ShowPrice(gem, gem_cost, Gem.RichText(gem_cost), caption);
         text_key.SceneObject.SetActive(key.value > 0);
         text_gem.SceneObject.SetActive(key.value <= 0);
     }

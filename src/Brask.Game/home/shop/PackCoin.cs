@@ -19,7 +19,7 @@ public sealed class PackCoin : Component
     {
         coin_pack_data = data;
         text_count.Text = data.coin.Grouped();
-        text_pay.Text = Gem.RichText(data.gem);
+        text_pay.ShowPrice(gem, data.gem, Gem.RichText(data.gem));
     }
 
     public void Anim(float delay, float duration) => UIAnimationUtil.PopFadeIn(content_rect, delay, duration);

@@ -2,6 +2,7 @@ using Brask.Content;
 using Brask.Runtime;
 using Brask.Runtime.UI;
 using Havrel.Ads.Runtime;
+using Tarsin.Economy;
 using static Brask.Tests.Home.Harbour;
 
 namespace Brask.Tests.Home;
@@ -20,11 +21,84 @@ public sealed class ShopTests
             game.Tap("Pack 1/Buy");
         game.Run(0.3f);
 
-        Assert.True(Looking.Shows(UserPurchase.NotEnough));
+        Assert.True(Looking.Shows(UserPurchase.NotEnough(Wallet.Gems)));
         game.AssertCountersComeToRest();
         game.Return();
         Assert.Equal((0, 2 * pack().coin), (Wallet.Gems.value, Wallet.Coins.value));
     }
+
+    [Theory]
+    [InlineData("Gem", "Draw Ten/Price", "Tab Bar/Shop")]
+    [InlineData("Gem", "Chest 1/Open/Gems", "Tab Bar/Shop")]
+    [InlineData("Gem", "Pack 1/Price", "Coin/More")]
+    [InlineData("Gem", "Pack gem/Price", "Energy/More")]
+    [InlineData("Coin", "Level Up/Price", "Tab Bar/Ship", "MixWeapon_0")]
+    public void A_price_turns_red_while_its_currency_falls_short_whatever_the_currency(
+        string currency, string price, params string[] presses)
+    {
+        using var game = Open((currency, 0), ("treasure_key_1", 0));
+        foreach (string press in presses)
+            game.Press(press);
+        var label = Find(price)!.Require<Label>();
+        Assert.Contains(ShortPrice, label.Text);
+
+        Assets.Load<Currency>($"Currencies/{currency}").Gain(1_000_000);
+        Assert.DoesNotContain(ShortPrice, label.Text);
+    }
+
+    [Theory]
+    [InlineData("Chest 1/Open", "Card 2", "Take All/Price", "Draw Again/Gems")]
+    [InlineData("Draw Ten", "Open All", "Draw Ten Again/Price")]
+    public void A_draw_that_spends_the_last_gems_turns_the_prices_on_the_table_red(
+        string entry, string tap, params string[] prices)
+    {
+        var costs = Assets.Load<EventPack>("Shop/EventPack").datas[0];
+        int paid = entry == "Draw Ten" ? costs.cost_x10 : Assets.Load<Treasure>("Shop/Treasures/1").cost_gem;
+        using var game = Open(("Gem", paid), ("treasure_key_1", 0));
+        game.Press("Tab Bar/Shop");
+
+        game.Pick(entry);
+        game.Tap(tap);
+        game.Run(3);
+
+        Assert.Equal(0, Wallet.Gems.value);
+        Assert.All(prices, price => Assert.Contains(ShortPrice, Find(price)!.Require<Label>().Text));
+    }
+
+    [Theory]
+    [InlineData("en", "Gem", "Not enough Gems!")]
+    [InlineData("es", "Gem", "¡Gemas insuficientes!")]
+    [InlineData("de", "Gem", "Nicht genug Juwelen!")]
+    [InlineData("en", "Coin", "Not enough Coins!")]
+    [InlineData("es", "Coin", "¡Monedas insuficientes!")]
+    [InlineData("de", "Cards", "Nicht genug Karten!")]
+    public void The_warning_names_what_falls_short(string language, string resource, string warning)
+    {
+        using var game = Open(("language", language), ("Gem", 0), ("Coin", 0), ("ally_level_10", 30), ("ally_card_10", 0));
+        if (resource == "Gem")
+        {
+            game.Press("Tab Bar/Shop");
+            game.Pick("Draw Ten");
+        }
+        else
+        {
+            game.Press("Tab Bar/Ship");
+            game.Press("MixWeapon_0");
+            if (resource == "Coin")
+                AllyWritable.Get(10).level = 1;
+            AllyWritable.Get(10).NotifyPropertyChanged();
+            game.Tap(resource == "Coin" ? "Level Up" : "Evolve");
+        }
+
+        game.Run(0.3f);
+        Assert.True(Looking.Shows(warning));
+    }
+
+    /// <summary>How a price that cannot be paid begins.</summary>
+    internal static string ShortPrice =>
+        $"<color=#{string.Concat(new[] { Palette.Danger.R, Palette.Danger.G, Palette.Danger.B }.Select(Channel))}>";
+
+    static string Channel(float value) => ((int)MathF.Round(value * 255)).ToString("X2");
 
     [Fact]
     public void A_chests_free_draws_run_out_and_come_back_once_on_the_next_day()

@@ -137,7 +137,7 @@ public sealed class TeamPageTests
         Assert.Equal(works, IsDotted(button));
         var popup = identify.ally.Popup;
         if (button == "Level Up")
-            Assert.Equal(!works, popup.m_text_mesh_upgrade_cost.Color == Palette.Danger);
+            Assert.Equal(!works, popup.m_text_mesh_upgrade_cost.Text.StartsWith(ShopTests.ShortPrice));
         game.Press(button);
 
         Assert.Equal(works, (ally.rank_name, ally.level) != (rank, level));
@@ -166,6 +166,31 @@ public sealed class TeamPageTests
         game.Run(0.3f);
         game.Tap("Level Up");
         Assert.Equal(1, ally.level);
+    }
+
+    /// <summary>Sheets of three lengths: five rows of stats and three skills, or four skills, or fewer stats.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void The_level_up_toast_covers_nothing_that_the_level_up_changes(int id)
+    {
+        using var game = OnTeamPage(("Coin", 100_000), ("team_slot_MixWeapon_0", id), ($"ally_locked_{id}", false));
+        game.Press("MixWeapon_0");
+        string[] changing = ["Ally/Header", "Ally/Stats", "Ally/Actions"];
+
+        game.Tap("Level Up");
+        for (float seconds = 0; seconds < 2; seconds += 0.05f)
+        {
+            game.Run(0.05f);
+            var toast = Looking.Active<ToastMessage>().SingleOrDefault();
+            if (toast is null || toast.Require<CanvasGroup>().Alpha < 0.1f)
+                continue;
+            Assert.Equal(i18n.Get(i18n.text_game.level_up), toast.content.Text);
+            var covered = toast.UiRect.ScreenRect;
+            Assert.All(changing, part =>
+                Assert.False(Find(part)!.UiRect.ScreenRect.Overlaps(covered), $"the toast covers {part} after {seconds:0.00} s"));
+        }
     }
 
     [Fact]

@@ -216,6 +216,7 @@ public static partial class i18n
         public const string score_count = "score_count";
         public const string voyage_failed = "voyage failed";
         public const string not_enough_energy = "not enough energy";
+        public const string cards = "cards";
         public const string tap_to_repair = "tap_to_repair";
         public const string ad_reward_in = "ad reward in";
         public const string stat_attack = "stat attack";
