@@ -33,7 +33,7 @@ public sealed class FloatCurrencyToString : IConverter<float, string>
         _ => Short(obj / 1e9f, "B"),
     };
 
-    /// <summary>Only billions reach a thousand before rounding, and only they are grouped: 999.96 thousands read 1000K.</summary>
+    /// <summary>Only the billions reach a thousand before rounding, and only they are grouped: 999.96 thousands read 1000K.</summary>
     internal static string Short(float number, string unit) =>
         number.ToString(number < 1e3f ? "0.#" : "#,0.#", Languages.Culture) + unit;
 }
