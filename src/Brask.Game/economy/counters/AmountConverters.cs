@@ -10,7 +10,7 @@ public interface IConverter<in TIn, out TOut>
     TOut Convert(TIn obj);
 }
 
-/// <summary>A whole amount in short: 999, 1.5K, 2.5M, 2.1B.</summary>
+/// <summary>A whole amount in short: 999, 1.5K, 2.5M.</summary>
 public sealed class CurrencyToString : Singleton<CurrencyToString>, IConverter<int, string>
 {
     public string Convert(int obj) => obj switch
@@ -18,11 +18,11 @@ public sealed class CurrencyToString : Singleton<CurrencyToString>, IConverter<i
         < 1_000 => obj.ToString(Languages.Culture),
         < 1_000_000 => FloatCurrencyToString.Short(obj / 1e3f, "K"),
         < 1_000_000_000 => FloatCurrencyToString.Short(obj / 1e6f, "M"),
-        _ => FloatCurrencyToString.Short(obj / 1e9f, "B"),
+        _ => obj.ToString("G1", Languages.Culture),
     };
 }
 
-/// <summary>Any amount in short: 2.5, 1.5K, 2.5B; past a thousand billions the billions are grouped, 4,000B.</summary>
+/// <summary>Any amount in short: 2.5, 1.5K, 2.5B.</summary>
 public sealed class FloatCurrencyToString : IConverter<float, string>
 {
     public string Convert(float obj) => obj switch
@@ -30,12 +30,11 @@ public sealed class FloatCurrencyToString : IConverter<float, string>
         < 1e3f => Short(obj, ""),
         < 1e6f => Short(obj / 1e3f, "K"),
         < 1e9f => Short(obj / 1e6f, "M"),
-        _ => Short(obj / 1e9f, "B"),
+        < 1e12f => Short(obj / 1e9f, "B"),
+        _ => obj.ToString("G1", Languages.Culture),
     };
 
-    /// <summary>Only the billions reach a thousand before rounding, and only they are grouped: 999.96 thousands read 1000K.</summary>
-    internal static string Short(float number, string unit) =>
-        number.ToString(number < 1e3f ? "0.#" : "#,0.#", Languages.Culture) + unit;
+    internal static string Short(float number, string unit) => number.ToString("0.#", Languages.Culture) + unit;
 }
 
 /// <summary>An amount over the cap of its refill: 12/30.</summary>
