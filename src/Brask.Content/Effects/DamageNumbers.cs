@@ -13,14 +13,19 @@ public static class DamageNumbers
 
     // Sized for the wide view of a boss fight, in which a world unit is fewest pixels: even there, and at the smallest
     // point of its pop, a number's digits stand over 30 pixels tall.
-    public static TextDamage Build() => new()
+    public static TextDamage Build()
     {
-        m_text_damage = Number("Damage", 86, Color.White, order: 0),
-        m_text_damage_skill = Number("Skill damage", 88, Color.Hex("#9FF0FF"), order: 1),
-        m_text_damage_crit = Number("Critical damage", 104, Palette.Gold, order: 2, after: "!"),
-    };
+        // Numbers of all three kinds keep clear of each other.
+        var crowd = new NumberCrowd();
+        return new()
+        {
+            m_text_damage = Number("Damage", 86, Color.White, order: 0, crowd),
+            m_text_damage_skill = Number("Skill damage", 88, Color.Hex("#9FF0FF"), order: 1, crowd),
+            m_text_damage_crit = Number("Critical damage", 104, Palette.Gold, order: 2, crowd, after: "!"),
+        };
+    }
 
-    static FloatingNumber Number(string name, float size, Color color, int order, string after = "")
+    static FloatingNumber Number(string name, float size, Color color, int order, NumberCrowd crowd, string after = "")
     {
         var outline = new TextEffect { Color = Palette.Ink, Outline = 0.12f };
         var text = new WorldText { Style = new(Font.ExtraBold, size, outline), Color = color, SortingLayer = Layers.Effect };
@@ -33,6 +38,7 @@ public static class DamageNumbers
             Format = amount => Short(amount) + after,
             ScaleOverLife = new((0, 0.95f), (0.12f, 1.15f, Ease.OutQuad), (0.3f, 1, Ease.InOutQuad), (1, 0.95f)),
             MergeSeconds = MergeSeconds,
+            Crowd = crowd,
 
             // About the width of a number, so that two that would touch are one.
             MergeDistance = 1.6f,

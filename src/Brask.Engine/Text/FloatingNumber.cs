@@ -1,3 +1,4 @@
+using Brask.Engine.Art;
 using Brask.Engine.Languages;
 using Brask.Engine.Mathematics;
 using Brask.Engine.Objects;
@@ -8,6 +9,12 @@ namespace Brask.Engine.Text;
 /// <summary>A number that pops up, drifts upwards and fades. Its object carries a <see cref="WorldText"/>.</summary>
 public sealed class FloatingNumber : Component
 {
+    /// <summary>Steps of the golden ratio never repeat, and put each number far from the few before it.</summary>
+    internal const float SpreadStep = 0.618f;
+
+    /// <summary>The height of a line of digits with their outline, as a share of the type's size.</summary>
+    const float LineHeight = 0.85f;
+
     public float Lifetime = 0.9f;
     public float Rise = 1.3f;
 
@@ -19,75 +26,217 @@ public sealed class FloatingNumber : Component
     public Func<float, string> Format = static number => MathF.Round(number).ToString("0", Localization.Culture);
 
     /// <summary>
-    /// A number that comes this soon after the last one of the same template, and this near it, is added to that one rather
-    /// than shown on its own, so that a stream of hits on one spot reads as a few sums and not as a heap. 0 never merges.
+    /// A number that comes this soon after another of the same template, and this near it, is added to that one rather
+    /// than shown on its own, so that a stream of hits on one spot reads as a few sums and not as a heap. So is one that comes
+    /// while another still waits for room there. 0 never merges.
     /// </summary>
     public float MergeSeconds;
 
     public float MergeDistance = 1;
 
-    /// <summary>Steps of the golden ratio never repeat, and put each number far from the few before it.</summary>
-    const float SpreadStep = 0.618f;
+    /// <summary>Shared by templates whose numbers must not cover each other. Without it, a number goes where it drifts.</summary>
+    public NumberCrowd? Crowd;
 
     Stack<FloatingNumber>? idle;
-    FloatingNumber? latest;
+    NumberCrowd? own;
+    NumberCrowd among = null!;
+    FloatingNumber? template;
     float spread;
     float amount;
+    float lift;
+    float largest;
+    float waited;
     Vector3 start;
     Vector3 drift;
-    float age;
 
-    /// <summary>Shows a pooled copy of this template, or adds the number to the one just shown there.</summary>
+    /// <summary>Seconds since it was shown, which stay 0 while it waits for room.</summary>
+    internal float Age { get; private set; }
+
+    internal bool IsWaiting { get; private set; }
+
+    internal Vector2 Start => start.XY();
+
+    internal Vector2 Drift => drift.XY();
+
+    /// <summary>Where it goes on the rest of its path, once it is under way.</summary>
+    internal Rect Course { get; private set; }
+
+    /// <summary>The size of its digits at a scale of 1, in world units.</summary>
+    internal Vector2 Size { get; private set; }
+
+    /// <summary>The most that it is ever scaled up.</summary>
+    internal float LargestScale => largest;
+
+    /// <summary>Where its numbers are looked up to be added to: its crowd, or a group of its own.</summary>
+    NumberCrowd Group => Crowd ?? (own ??= new());
+
+    /// <summary>
+    /// Shows a pooled copy of this template, or adds the number to one of it that has just been shown near there, or that
+    /// still waits for room there.
+    /// </summary>
     public FloatingNumber Spawn(Vector3 position, float number)
     {
-        if (latest is { IsRunning: true } last && last.age < MergeSeconds
-            && Vector3.Distance(last.start, position) <= MergeDistance)
+        var numbers = Group;
+        foreach (var other in numbers.Numbers)
         {
-            last.amount += number;
-            last.Require<WorldText>().Text = Format(last.amount);
-            return last;
+            if (other.template == this && other.IsRunning && MergeSeconds > 0 && (other.IsWaiting || other.Age < MergeSeconds)
+                && Vector3.Distance(other.start, position) <= MergeDistance && other.TryAdd(number))
+                return other;
         }
+
+        if (numbers.Waiting >= NumberCrowd.MostWaiting)
+            numbers.Numbers.Find(other => other.IsWaiting)?.Retire();
 
         idle ??= new();
         FloatingNumber? shown;
         while (idle.TryPop(out shown) && !shown.Exists())
             continue;
 
+        if (largest == 0)
+            largest = Largest(ScaleOverLife);
         shown ??= this.Copy();
-        (shown.idle, shown.start, shown.age, shown.amount) = (idle, position, 0, number);
-        var before = latest;
-        latest = shown;
+        (shown.idle, shown.template, shown.among, shown.largest) = (idle, this, numbers, largest);
+        (shown.start, shown.Age, shown.waited, shown.amount) = (position, 0, 0, number);
+        shown.Show(Format(number));
         spread = (spread + SpreadStep) % 1;
-        shown.drift = new((spread * 2 - 1) * Scatter, Rise * (0.6f + 0.8f * Rng.Cosmetic.NextSingle()), 0);
-
-        // One that comes too late to be added to the last still stays clear of it, on the other side.
-        if (before is { IsRunning: true } && before != shown && Vector3.Distance(before.start, position) <= MergeDistance)
+        numbers.Numbers.Add(shown);
+        shown.SceneObject.SetActive(true);
+        if (Crowd is null)
+            shown.Leave(new((spread * 2 - 1) * Scatter, Rise * (0.6f + 0.8f * Rng.Cosmetic.NextSingle())));
+        else
         {
-            float away = before.Transform.LocalPosition.X >= position.X ? -1 : 1;
-            shown.drift.X = away * MathF.Max(MathF.Abs(shown.drift.X), Scatter * 0.6f);
+            (shown.IsWaiting, shown.spread, shown.lift) = (true, spread, Rng.Cosmetic.NextSingle());
+            numbers.Waiting++;
+            shown.SceneObject.Opacity = 0;
+            shown.TryLeave();
         }
 
-        shown.Require<WorldText>().Text = Format(number);
-        shown.Pose();
-        shown.SceneObject.SetActive(true);
         return shown;
+    }
+
+    /// <summary>Where it stands <paramref name="later"/> seconds from now, on the given drift.</summary>
+    internal Vector2 Centre(float later, Vector2 path) =>
+        start.XY() + path * Ease.OutCubic.At(Math.Clamp((Age + later) / Lifetime, 0, 1));
+
+    /// <summary>What its digits cover <paramref name="later"/> seconds from now, on the given drift, with a gap around.</summary>
+    internal Rect Box(float later, Vector2 path, float gap)
+    {
+        float scale = ScaleOverLife.Evaluate((Age + later) / Lifetime);
+        return Rect.Around(Centre(later, path), Size * scale + new Vector2(gap * 2));
     }
 
     protected internal override void OnFrame()
     {
-        age += Clock.DeltaTime;
-        Pose();
-        if (age < Lifetime)
+        if (IsWaiting)
+        {
+            // One that finds no room in twice its life's time has nothing left to say.
+            waited += Clock.DeltaTime;
+            if (waited >= 2 * Lifetime)
+                Retire();
+            else
+                TryLeave();
             return;
+        }
+
+        Age += Clock.DeltaTime;
+        Pose();
+        if (Age >= Lifetime)
+            Retire();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        // A template is in no crowd of its own.
+        if (template is null)
+            return;
+        Stop();
+        among.Numbers.Remove(this);
+    }
+
+    /// <summary>The numbers of one spot leave it in the order that they came.</summary>
+    void TryLeave()
+    {
+        foreach (var other in among.Numbers)
+        {
+            if (other == this)
+                break;
+            if (other.IsWaiting && other.IsRunning && Vector3.Distance(other.start, start) <= MergeDistance)
+                return;
+        }
+
+        var fan = among.Fan(this, spread, lift);
+        int path = among.FreePath(this, fan);
+        if (path >= 0)
+            Leave(fan[path]);
+    }
+
+    void Leave(Vector2 path)
+    {
+        Stop();
+        drift = path.WithZ();
+        Course = NumberCrowd.Reach(this, [path]);
+        Pose();
+    }
+
+    void Stop()
+    {
+        if (IsWaiting)
+            among.Waiting--;
+        IsWaiting = false;
+    }
+
+    bool TryAdd(float number)
+    {
+        var (before, narrower) = (Require<WorldText>().Text, Size.X);
+        Show(template!.Format(amount + number));
+
+        // A sum that is no wider still has the room that the number had.
+        if (!IsWaiting && template.Crowd is not null && Size.X > narrower)
+        {
+            if (!among.HasRoom(this))
+            {
+                Show(before);
+                return false;
+            }
+
+            Course = NumberCrowd.Reach(this, [Drift]);
+        }
+
+        amount += number;
+        return true;
+    }
+
+    void Show(string text)
+    {
+        var shownText = Require<WorldText>();
+        shownText.Text = text;
+        float width = 0;
+        foreach (char letter in text)
+            width += shownText.Style.Font.Advance(letter);
+        Size = new Vector2(width, LineHeight) * shownText.Style.Size / Sprite.UnitsPerWorldUnit;
+    }
+
+    void Retire()
+    {
+        Stop();
         SceneObject.SetActive(false);
+        among.Numbers.Remove(this);
         idle?.Push(this);
     }
 
     void Pose()
     {
-        float life = age / Lifetime;
+        float life = Age / Lifetime;
         Transform.LocalPosition = start + drift * Ease.OutCubic.At(life);
         Transform.LocalScale = new(ScaleOverLife.Evaluate(life));
         SceneObject.Opacity = OpacityOverLife.Evaluate(life);
+    }
+
+    static float Largest(Curve curve)
+    {
+        float most = 0;
+        for (int i = 0; i <= 64; i++)
+            most = MathF.Max(most, curve.Evaluate(i / 64f));
+        return most;
     }
 }

@@ -34,12 +34,19 @@ public partial class CampaignManager
     static Task IENewBossWave() => Task.CompletedTask;
 
     /// <summary>False when the run was stopped first.</summary>
-    static async Task<bool> WaitWinWave(CancellationToken token)
+    async Task<bool> WaitWinWave(CancellationToken token)
     {
         while (EnemyManager.Instance is { enemies_alive.Count: > 0 })
             if (!await Wait.NextFrame(token))
                 return false;
-        return !token.IsCancellationRequested;
+        if (token.IsCancellationRequested)
+            return false;
+
+        // The last of the last day's enemies wins the run, and no mini-game starts after it.
+        if (m_current_stage_index == m_stages.Length - 1
+            && (current_stage is not StageEnemy day || m_current_wave_index == day.waves_id.Length - 1))
+            MiniFight.Instance?.Close();
+        return true;
     }
 
     static async Task Frame(View view, CancellationToken token)

@@ -85,6 +85,7 @@ public partial class CampaignManager
     {
         if (!TryEnd())
             return;
+        MiniFight.Instance?.Close();
         ProcessEndGame(identify.win_campaign.Popup);
         OnWinGame();
         EventManager.Instance.Retire();

@@ -6,9 +6,6 @@ namespace Brask.Tests.Campaign;
 /// <summary>What a boss fight shows: the boss's own bar, and numbers that can be read.</summary>
 public sealed class BossFightTests
 {
-    /// <summary>The height of the game's digits as a share of the font's size.</summary>
-    const float DigitHeight = 0.7f;
-
     [Theory]
     [InlineData("en", "The Crab King")]
     [InlineData("de", "Der Krabbenkönig")]
@@ -60,7 +57,6 @@ public sealed class BossFightTests
     {
         var camera = Camera.Main!;
         float pixelsPerUnit = camera.WorldToScreen(Vector3.UnitX).X - camera.WorldToScreen(Vector3.Zero).X;
-        float size = number.Require<WorldText>().Style.Size / Sprite.UnitsPerWorldUnit * number.Transform.LocalScale.Y;
-        return size * pixelsPerUnit * DigitHeight;
+        return Combat.Digits.Box(number).Height * pixelsPerUnit;
     }
 }

@@ -15,7 +15,7 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
     UI_Skills ui_skills = null!;
     CancellationTokenSource? cancellation;
     bool disposed;
-    bool aborted;
+    bool closed;
 
     /// <summary>The delay of a bout that waits for the last fight's game to leave the screen.</summary>
     float? waiting_time;
@@ -43,10 +43,13 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         Tooltip.Instance.Clear();
     }
 
+    /// <summary>The run is decided: no game starts any more, and one that is on screen plays on.</summary>
+    public void Close() => closed = true;
+
     /// <summary>The run is over. A game that is on screen ends unpaid, and one that is being announced never starts.</summary>
     public void Abort()
     {
-        aborted = true;
+        Close();
         Dispose();
         if (Array.Exists(minigames, game => game.IsPlaying))
             MiniGameTimer.on_end_timer?.Invoke();
@@ -84,7 +87,9 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         if (token.IsCancellationRequested)
             return;
         mini_camera.SceneObject.SetActive(true);
-        if (!await AwaitableUtility.WaitForSeconds(time, token))
+
+        // After the run's last fight the skill panel stays until the fight has ended, and then goes with it.
+        if (!await AwaitableUtility.WaitForSeconds(time, token) || closed)
             return;
         ui_skills.StopTextAnimation();
         await ui_skills.Active(false, token);
@@ -95,7 +100,7 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
         Tooltip.Instance.Clear();
         if (!await vfx_minigame.PlayStart(game.GetName()))
             return;
-        if (aborted)
+        if (closed)
             Disable();
         else
             game.StartGame();

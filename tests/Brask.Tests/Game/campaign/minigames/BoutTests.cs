@@ -192,6 +192,48 @@ public sealed class BoutTests
         Assert.Equal(paid, booth.Paid);
     }
 
+    /// <summary>A crew that sinks the boss in a few seconds, before the fight's game has come up.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_game_starts_once_the_last_boss_has_fallen(int seed)
+    {
+        var options = Voyages.AtSea(0, MemorySave.AfterTutorial.Veteran()) with { Seed = seed };
+        using var game = RunFixture.Sail(options, new StageBoss { boss_id = 9 });
+        var bot = new Bot(game) { PlaysMiniGames = false };
+        bot.PlayUntil(() => EnemyManager.Instance.enemies_alive.Count > 0);
+        bot.PlayUntil(() => EnemyManager.Instance.enemies_alive.Count == 0);
+        int started = game.Heard("mini_start");
+        bool playing = MiniFight.Instance.minigames.Any(kind => kind.IsPlaying), startedLater = false;
+        game.Stepped += () => startedLater |= !playing && MiniFight.Instance.minigames.Any(kind => kind.IsPlaying);
+
+        bot.PlayUntil(() => Bot.Run!.m_win_game_element.IsActive);
+        game.Run(5);
+        Assert.Equal((started, false), (game.Heard("mini_start"), startedLater));
+        Assert.False(MiniFight.Instance.is_runnning || MiniFight.Instance.mini_camera.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2.5f, false)]
+    [InlineData(4, true)]
+    public void A_decided_run_starts_no_game_but_lets_the_one_on_screen_play_on(float seconds, bool plays)
+    {
+        using var booth = new Booth<SwordFight>();
+        MiniFight.Instance.Play(2);
+        booth.Session.Run(seconds);
+        MiniFight.Instance.Close();
+        booth.Session.Run(1.5f);
+        Assert.Equal(plays, booth.Game.IsPlaying);
+
+        MiniFight.Instance.Dispose();
+        booth.Session.Run(12);
+        Assert.Equal((true, "", plays ? 1 : 0), (booth.ShowsBook, booth.Caption, booth.Heard("mini_lose")));
+        Assert.False(MiniFight.Instance.mini_camera.IsRunning || UI_Skills.Instance.active_skill_bar.IsRunning);
+    }
+
     [Fact]
     public void Leaving_the_scene_under_the_banner_starts_no_game_in_the_next()
     {
