@@ -96,13 +96,22 @@ sealed unsafe class FrameLoop : IDisposable
         SDL_PushEvent(&quit);
     });
 
-    // Waking a little early leaves the exact beat to the display when it keeps one.
     void Rest()
     {
         int rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate;
-        var spare = TimeSpan.FromSeconds(0.97 / rate) - Stopwatch.GetElapsedTime(lastFrame);
+        var spare = RestAfter(Stopwatch.GetElapsedTime(lastFrame), rate);
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+
+    /// <summary>
+    /// What is left of a frame's time after it took so long. Waking a little early leaves the exact beat to the display when
+    /// it keeps one. A steady clock that went back makes the frame seem to have taken less than nothing, and it rests one frame.
+    /// </summary>
+    internal static TimeSpan RestAfter(TimeSpan took, int rate)
+    {
+        var frame = TimeSpan.FromSeconds(0.97 / rate);
+        return took < TimeSpan.Zero ? frame : took > frame ? TimeSpan.Zero : frame - took;
     }
 
     void Handle(in SDL_Event e)

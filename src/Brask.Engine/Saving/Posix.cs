@@ -7,8 +7,15 @@ namespace Brask.Engine.Saving;
 static class Posix
 {
     const int ReadOnly = 0;
+    const int WriteOnly = 1;
+    const int Shared = 1;
     const int Exclusive = 2;
     const int WithoutWaiting = 4;
+    const int NotFound = 2;
+    const int AlreadyThere = 17;
+    const int KindMask = 0xF000;
+    const int RegularKind = 0x8000;
+    const int FolderKind = 0x4000;
 
     static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
 
@@ -32,6 +39,29 @@ static class Posix
         return error == WouldBlock ? null : throw Failure(folder, error);
     }
 
+    /// <summary>Makes a folder whose parent is there, and says whether it was this call that made it.</summary>
+    public static bool MakeFolder(string folder)
+    {
+        if (mkdir(folder, 0b111_111_111) == 0)
+            return true;
+        int error = Marshal.GetLastPInvokeError();
+        return error == AlreadyThere ? false : throw Failure(folder, error);
+    }
+
+    /// <summary>Why nothing can be written in a folder, or null when a file can be made in it.</summary>
+    public static string? WhyUnwritable(string folder)
+    {
+        const int Create = 0x40, OnlyNew = 0x80, MacCreate = 0x200, MacOnlyNew = 0x800;
+        string probe = Path.Combine(folder, $"{Path.GetRandomFileName()}.probe");
+        int flags = WriteOnly | ClosedOnStart | (OperatingSystem.IsMacOS() ? MacCreate | MacOnlyNew : Create | OnlyNew);
+        int descriptor = open(probe, flags, 0b110_000_000);
+        if (descriptor < 0)
+            return Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
+        new SafeFileHandle(descriptor, ownsHandle: true).Dispose();
+        unlink(probe);
+        return null;
+    }
+
     /// <summary>Makes the folder's list of names durable, so that a file just renamed into it stays renamed.</summary>
     public static void FlushFolder(string folder)
     {
@@ -40,15 +70,76 @@ static class Posix
             throw Failure(folder, Marshal.GetLastPInvokeError());
     }
 
-    /// <summary>Whether the path is a file whose end can be found, which a pipe, a socket or a terminal is not.</summary>
-    /// <remarks>Opening without waiting keeps a pipe from holding the caller until someone writes into it.</remarks>
-    public static bool IsSeekableFile(string path)
+    /// <summary>
+    /// Opens a plain file that is there, to read it or to write at its end. Anything else counts as a file that cannot be
+    /// opened: opening without waiting keeps a pipe from holding the caller until someone comes to its other end, and a
+    /// device never ends. A file that another program holds for itself, as .NET's own streams do without sharing, counts
+    /// likewise.
+    /// </summary>
+    /// <returns>Null when there is nothing at the path.</returns>
+    public static SafeFileHandle? OpenPlainFile(string path, bool write)
     {
-        if (Directory.Exists(path))
-            return false;
-        using var handle = Open(path, ReadOnly | NonBlocking);
-        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        return stream.CanSeek;
+        int descriptor = open(path, (write ? WriteOnly : ReadOnly) | NonBlocking | ClosedOnStart);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error == NotFound ? null : throw Failure(path, error);
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FactsOf(handle, path).Kind != RegularKind)
+        {
+            handle.Dispose();
+            throw new IOException($"{path} is no plain file.");
+        }
+
+        if (flock(handle, Shared | WithoutWaiting) != 0 && Marshal.GetLastPInvokeError() == WouldBlock)
+        {
+            handle.Dispose();
+            throw new IOException($"{path} is held by another program.");
+        }
+
+        return handle;
+    }
+
+    /// <summary>Which folder the path names now, or null when there is none.</summary>
+    /// <exception cref="IOException">It cannot be told, as when the folder may not be looked into.</exception>
+    public static FolderIdentity? FolderAt(string path)
+    {
+        int descriptor = open(path, ReadOnly | NonBlocking | ClosedOnStart);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error == NotFound ? null : throw Failure(path, error);
+        }
+
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var facts = FactsOf(handle, path);
+        return facts.Kind == FolderKind ? facts.Identity : null;
+    }
+
+    /// <summary>The folder that an open handle belongs to, wherever it has gone since.</summary>
+    public static FolderIdentity FolderOf(SafeFileHandle handle) => FactsOf(handle, "").Identity;
+
+    static (int Kind, FolderIdentity Identity) FactsOf(SafeFileHandle handle, string path)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            // The layout of macOS's stat with 64-bit serial numbers.
+            var mac = new byte[144];
+            bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+            if ((intel ? fstatOfIntel(handle, mac) : fstat(handle, mac)) != 0)
+                throw Failure(path, Marshal.GetLastPInvokeError());
+            return (BitConverter.ToUInt16(mac, 4) & KindMask, new(BitConverter.ToUInt32(mac, 0), BitConverter.ToUInt64(mac, 8)));
+        }
+
+        // Linux's extended stat, which is laid out alike on every processor.
+        const int EmptyPath = 0x1000, Basics = 0x7FF;
+        var facts = new byte[256];
+        if (statx(handle, "", EmptyPath, Basics, facts) != 0)
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        ulong device = ((ulong)BitConverter.ToUInt32(facts, 136) << 32) | BitConverter.ToUInt32(facts, 140);
+        return (BitConverter.ToUInt16(facts, 28) & KindMask, new(device, BitConverter.ToUInt64(facts, 32)));
     }
 
     static SafeFileHandle Open(string path, int flags)
@@ -64,9 +155,31 @@ static class Posix
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int unlink([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkdir([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    [DllImport("libc", SetLastError = true)]
     static extern int flock(SafeFileHandle handle, int operation);
 
     [DllImport("libc", SetLastError = true)]
     static extern int fsync(SafeFileHandle handle);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fstat(SafeFileHandle handle, byte[] facts);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    static extern int fstatOfIntel(SafeFileHandle handle, byte[] facts);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int statx(
+        SafeFileHandle handle, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, byte[] facts);
 #pragma warning restore SYSLIB1054
 }
+
+/// <summary>Tells one folder from another, even when one took the other's place under the same name.</summary>
+readonly record struct FolderIdentity(ulong Device, ulong Inode);

@@ -11,9 +11,13 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any save holds: a larger file is no save of the game's.</summary>
+    const int MostBytes = 16 << 20;
+
     readonly string folder;
     readonly string path;
     readonly TimeSpan retryInterval;
+    readonly FolderClaim? claim;
     readonly Thread writer;
     readonly AutoResetEvent wake = new(false);
     readonly Lock handing = new();
@@ -23,10 +27,20 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     volatile bool readOnly;
     bool failing;
     bool copyFailing;
+    bool steppedRound;
+    int remakes;
 
     public SettingsFile(string folder, TimeSpan? retryInterval = null)
+        : this(folder, retryInterval, claim: null)
     {
-        (this.folder, path) = (folder, Path.Combine(folder, FileName));
+    }
+
+    /// <param name="claim">
+    /// The game's hold on the folder, which is checked every retry interval, so that a folder taken away gets its save back.
+    /// </param>
+    internal SettingsFile(string folder, TimeSpan? retryInterval, FolderClaim? claim)
+    {
+        (this.folder, path, this.claim) = (folder, Path.Combine(folder, FileName), claim);
         this.retryInterval = retryInterval ?? TimeSpan.FromSeconds(3);
         // The disk is written away from the frame, which only hands over its changes under the lock.
 #pragma warning disable RS0030
@@ -88,10 +102,8 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         if (!Path.Exists(file))
             return null;
 
-        // Anything but a plain file would hold up the launch or never end, as a pipe does.
-        if (!OperatingSystem.IsWindows() && !Posix.IsSeekableFile(file))
-            throw new IOException($"{file} is no plain file.");
-        if (SettingsFormat.Read(File.ReadAllBytes(file)) is { } values)
+        // Anything but a plain file would hold up the launch or never end, as a pipe or a device does.
+        if (PlainFile.Read(file, MostBytes) is { } bytes && SettingsFormat.Read(bytes) is { } values)
             return values;
 
         string aside = Enumerable.Range(1, int.MaxValue)
@@ -106,7 +118,7 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     {
         for (bool last = false, due = false; !last;)
         {
-            wake.WaitOne(due ? retryInterval : Timeout.InfiniteTimeSpan);
+            wake.WaitOne(due || claim is not null ? retryInterval : Timeout.InfiniteTimeSpan);
             last = closing;
             Dictionary<string, object> changes, values;
             lock (handing)
@@ -118,8 +130,31 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
             foreach (var (key, value) in changes)
                 values[key] = value;
-            due = (due || changes.Count > 0) && !TryWrite(values);
+            bool remade = IsFolderRemade();
+            due = !readOnly && (due || changes.Count > 0 || remade) && !TryWrite(values);
         }
+    }
+
+    /// <summary>
+    /// Whether the folder was taken away and made again, so that it wants the whole save. A folder that someone else put in
+    /// its place is theirs, as another copy of the game may have claimed it in the meantime, and nothing more is saved.
+    /// </summary>
+    bool IsFolderRemade()
+    {
+        if (claim is null || readOnly)
+            return false;
+        if (!claim.Hold())
+        {
+            readOnly = true;
+            Log.Error($"The data folder {folder} is no longer the one that the game began with, and nothing more will be saved.");
+            return false;
+        }
+
+        if (claim.Remakes == remakes)
+            return false;
+        remakes = claim.Remakes;
+        Log.Warning($"The data folder {folder} was taken away, and was made again to hold the save.");
+        return true;
     }
 
     Dictionary<string, object> ReadAll() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
@@ -161,14 +196,28 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
     void Replace(string file, byte[] bytes)
     {
-        string temporary = $"{path}.tmp";
-        using (var stream = File.Create(temporary))
+        // A stray file, link or pipe of the name goes, and the file is made new, so that nothing is written through it.
+        string temporary = Temporary();
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, file, overwrite: true);
+    }
+
+    /// <summary>Where the next save is written first: a folder in the way of it is left alone, and stepped round.</summary>
+    string Temporary()
+    {
+        string temporary = Enumerable.Range(1, int.MaxValue)
+            .Select(number => number == 1 ? $"{path}.tmp" : $"{path}.tmp-{number}")
+            .First(name => !Directory.Exists(name));
+        if (temporary != $"{path}.tmp" && !steppedRound)
+            Log.Warning($"{path}.tmp is a folder, and the save is written beside it.");
+        steppedRound |= temporary != $"{path}.tmp";
+        return temporary;
     }
 
     /// <summary>Makes the renames durable. Windows has no way to do it, and some file systems refuse.</summary>

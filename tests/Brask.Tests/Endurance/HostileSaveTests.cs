@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brask.Content;
+using Brask.Desktop;
 using Brask.Runtime;
 using Brask.Runtime.UI;
 using GameRuntime.Economy;
@@ -82,6 +83,15 @@ public sealed class HostileSaveTests : IDisposable
             game.Run(3);
         }
     }
+
+    // A day back, as when the steady clock is faked, and a day ahead.
+    [Theory]
+    [InlineData(-86_400_000, 16.17)]
+    [InlineData(0, 16.17)]
+    [InlineData(10, 6.17)]
+    [InlineData(86_400_000, 0)]
+    public void A_frame_rests_at_most_a_frame_whatever_the_steady_clock_says(double tookMs, double restMs) =>
+        Assert.Equal(restMs, FrameLoop.RestAfter(TimeSpan.FromMilliseconds(tookMs), rate: 60).TotalMilliseconds, 2);
 
     static bool IsFighting => EnemyManager.Instance is { enemies_alive.Count: > 0 };
 

@@ -25,6 +25,8 @@ public sealed class SavingTests : EngineTest
     [InlineData("locked")]
     [InlineData("folder")]
     [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
     public void A_file_that_cannot_be_read_is_never_replaced_and_its_copy_stands_in(string kind)
     {
         Game.ExpectError("could not be read");
@@ -35,6 +37,8 @@ public sealed class SavingTests : EngineTest
             Directory.CreateDirectory(Files[Save]);
         if (kind == "pipe")
             Process.Start("mkfifo", Files[Save]).WaitForExit();
+        if (kind.StartsWith('/'))
+            File.CreateSymbolicLink(Files[Save], kind);
 
         using (var file = new SettingsFile(Files.Path))
         {
@@ -61,13 +65,15 @@ public sealed class SavingTests : EngineTest
     {
         Game.ExpectError("could not be saved");
         Write(gold: 7);
-        Directory.CreateDirectory(Files[$"{Save}.tmp"]);
         using var file = new SettingsFile(Files.Path, retryInterval: TimeSpan.FromMilliseconds(10));
+        file.Load();
 
+        // As a drive that is gone for a while.
+        Directory.Move(Files.Path, $"{Files.Path}-away");
         file.Save(Gold(8));
         Assert.True(SpinWait.SpinUntil(() => Game.Faults.Count > 0, 10000));
+        Directory.Move($"{Files.Path}-away", Files.Path);
         Assert.Equal(7L, Read()["gold"]);
-        Directory.Delete(Files[$"{Save}.tmp"]);
         Assert.True(SpinWait.SpinUntil(() => Read()["gold"] is 8L, 10000));
         Assert.True(SpinWait.SpinUntil(() => WasLogged("The game is saved again."), 10000));
     }
@@ -88,6 +94,59 @@ public sealed class SavingTests : EngineTest
 
         Assert.Empty(Game.Faults);
         Assert.Single(Game.Log, entry => entry.Message.Contains("last good copy", StringComparison.Ordinal));
+    }
+
+    // Left over from a game that was killed in the middle of a write, or put there by anyone.
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public void A_stray_thing_where_the_save_is_written_first_is_stepped_round(string stray)
+    {
+        Files.With(Save, "{}").With("elsewhere", "untouched");
+        string temporary = Files[$"{Save}.tmp"];
+        if (stray == "file")
+            Files.With($"{Save}.tmp", "half a save");
+        if (stray == "folder")
+            Files.With($"{Save}.tmp/inside", "kept");
+        if (stray == "pipe")
+            Process.Start("mkfifo", temporary).WaitForExit();
+        if (stray == "link")
+            File.CreateSymbolicLink(temporary, Files["elsewhere"]);
+
+        var file = new SettingsFile(Files.Path, retryInterval: TimeSpan.FromMilliseconds(10));
+        bool firstSaved = false;
+        var saving = new Thread(() =>
+        {
+            file.Save(Gold(8));
+            firstSaved = SpinWait.SpinUntil(() => Read().GetValueOrDefault("gold") is 8L, 5000);
+            file.Save(Gold(9));
+            file.Dispose();
+        })
+        { IsBackground = true };
+        saving.Start();
+        Assert.True(saving.Join(TimeSpan.FromSeconds(10)), "The save was still being written.");
+        Assert.True(firstSaved);
+
+        Assert.Empty(Game.Faults);
+        Assert.Equal(9L, Read()["gold"]);
+        Assert.Equal("untouched", File.ReadAllText(Files["elsewhere"]));
+        if (stray == "folder")
+            Assert.Equal("kept", File.ReadAllText($"{temporary}/inside"));
+        int warnings = Game.Log.Count(entry => entry.Message.Contains("is a folder", StringComparison.Ordinal));
+        Assert.Equal(stray == "folder" ? 1 : 0, warnings);
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_set_aside_unread()
+    {
+        Write(gold: 7);
+        string huge = $$"""{ "gold": 5, "cargo": "{{new string('x', 17 << 20)}}" }""";
+        Files.With(Save, huge);
+
+        Assert.Equal(7L, Read()["gold"]);
+        Assert.Equal(huge.Length, new FileInfo(Files[$"{Save}.damaged-1"]).Length);
     }
 
     [Fact]
@@ -153,6 +212,42 @@ public sealed class SavingTests : EngineTest
         Assert.NotNull(again);
     }
 
+    // A folder that belongs to another user, or lies on a disk mounted read-only, is the same to the game: the kernel's own
+    // folder of processes is one that nobody can write in, whoever runs the test.
+    [Fact]
+    public void A_data_folder_that_nothing_can_be_written_in_is_refused()
+    {
+        var fault = Assert.ThrowsAny<IOException>(() => DataFolder.Claim("/proc"));
+        Assert.StartsWith("nothing can be written in it", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_taken_away_during_play_has_one_writer_and_the_played_save(bool anotherCopyCameFirst)
+    {
+        var first = DataFolder.Claim(Files.Path)!;
+        first.Settings.Load();
+        first.Settings.Save(Gold(7));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Files[$"{Save}.bak"]), 10000));
+
+        Directory.Delete(Files.Path, recursive: true);
+        using var second = anotherCopyCameFirst ? DataFolder.Claim(Files.Path) : null;
+        if (second is not null)
+        {
+            Game.ExpectError("no longer the one that the game began with");
+            second.Settings.Load();
+            second.Settings.Save(Gold(1));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Files[Save]) && Read().ContainsKey("gold"), 10000));
+        }
+
+        first.Settings.Save(Gold(9));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Files[Save]) && Read().ContainsKey("gold"), 10000));
+        Assert.Null(DataFolder.Claim(Files.Path));
+        first.Dispose();
+        Assert.Equal(second is null ? 9L : 1L, Read()["gold"]);
+    }
+
     [Fact]
     public void A_log_never_outgrows_its_cap()
     {
@@ -163,13 +258,27 @@ public sealed class SavingTests : EngineTest
         Assert.Equal("line 499", File.ReadAllLines(Files["game.log"])[^1]);
     }
 
-    [Fact]
-    public void Log_lines_that_cannot_be_written_wait_for_the_next_that_can()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("/dev/null")]
+    public void Log_lines_that_cannot_be_written_wait_for_the_next_that_can(string inTheWay)
     {
         var log = new CappedFile(Files["game.log"]);
-        Directory.CreateDirectory(Files["game.log"]);
-        log.Append("The game could not be saved");
-        Directory.Delete(Files["game.log"]);
+        if (inTheWay == "folder")
+            Directory.CreateDirectory(Files["game.log"]);
+        if (inTheWay == "pipe")
+            Process.Start("mkfifo", Files["game.log"]).WaitForExit();
+        if (inTheWay.StartsWith('/'))
+            File.CreateSymbolicLink(Files["game.log"], inTheWay);
+
+        var writing = new Thread(() => log.Append("The game could not be saved")) { IsBackground = true };
+        writing.Start();
+        Assert.True(writing.Join(TimeSpan.FromSeconds(10)), "The log was still being written.");
+        if (inTheWay == "folder")
+            Directory.Delete(Files["game.log"]);
+        else
+            File.Delete(Files["game.log"]);
         log.Append("The game is saved again");
 
         Assert.Equal(["The game could not be saved", "The game is saved again"], File.ReadAllLines(Files["game.log"]));
