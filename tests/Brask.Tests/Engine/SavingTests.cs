@@ -117,6 +117,8 @@ public sealed class SavingTests : EngineTest
 
         var file = new SettingsFile(Files.Path, retryInterval: TimeSpan.FromMilliseconds(10));
         bool firstSaved = false;
+        // A save that hangs on the thing in its way fails the test instead of hanging it.
+#pragma warning disable RS0030
         var saving = new Thread(() =>
         {
             file.Save(Gold(8));
@@ -125,6 +127,7 @@ public sealed class SavingTests : EngineTest
             file.Dispose();
         })
         { IsBackground = true };
+#pragma warning restore RS0030
         saving.Start();
         Assert.True(saving.Join(TimeSpan.FromSeconds(10)), "The save was still being written.");
         Assert.True(firstSaved);
@@ -272,7 +275,10 @@ public sealed class SavingTests : EngineTest
         if (inTheWay.StartsWith('/'))
             File.CreateSymbolicLink(Files["game.log"], inTheWay);
 
+        // A log that hangs on what stands in its place fails the test instead of hanging it.
+#pragma warning disable RS0030
         var writing = new Thread(() => log.Append("The game could not be saved")) { IsBackground = true };
+#pragma warning restore RS0030
         writing.Start();
         Assert.True(writing.Join(TimeSpan.FromSeconds(10)), "The log was still being written.");
         if (inTheWay == "folder")
