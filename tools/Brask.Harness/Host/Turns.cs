@@ -6,7 +6,7 @@ namespace Brask.Harness;
 /// </summary>
 public static class Turns
 {
-    /// <summary>Takes a turn while a condition holds, and fails when it still holds after the most turns that it can need.</summary>
+    /// <summary>Takes a turn while a condition holds, and fails when it still holds after the most turns that it needs.</summary>
     /// <param name="doing">What the loop does, as in "Still drawing ... after 3 turns".</param>
     /// <param name="state">What the condition looks at, for the message.</param>
     public static void Repeat(string doing, int most, Func<bool> condition, Action turn, Func<string> state)
