@@ -24,6 +24,8 @@ public static class TeamPage
     {
         var levels = Aboard.ToDictionary(ally => ally, ally => ally.level);
         int coins = Wallet.Coins;
+
+        // It ends without a count of its own: each turn raises a level, and none rises past its rank's cap.
         while (levels.Keys.Where(CanRise).MaxBy(ally => worth(ally, levels[ally])) is { } best)
         {
             coins -= Price(best);
