@@ -76,6 +76,8 @@ public sealed class CheckTests : IDisposable
                 ["T_Zone_1 has no call of day 1 in en, de, es: 'fighting_text_0' is not in Text Game."]),
             ("data/Levels/Stories.json", "\"str_1_2\"", "\"str_1_3\"",
                 ["Story 1 has no line 2 in en, de, es: 'str_1_3' is not in Text Game."]),
+            ("data/Metadata Buff.json", "\"buff attack\"", "\"buff atack\"",
+                ["Metadata Buff/1 has no description in en, de, es: 'buff atack' is not in Text Game."]),
             ("data/Levels/Zones Reward/1.json", "\"Card\", \"id\": 10,", "\"Card\", \"id\": 40,",
                 ["Zones Reward/1 gives Card { id = 40, value = 2 }, which cannot be shown: ally 40 is not in the roster."]),
             ("data/Levels/Zones Reward/1.json", "\"Key\", \"id\": 0,", "\"Key\", \"id\": 7,",

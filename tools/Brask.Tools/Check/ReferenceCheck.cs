@@ -13,7 +13,7 @@ public sealed class ReferenceCheck : IContentCheck
 {
     const string Game = i18n.text_game._table_name;
 
-    public IEnumerable<string> Problems() => [.. Allies(), .. Skills(), .. Zones(), .. Stories(), .. Rewards()];
+    public IEnumerable<string> Problems() => [.. Allies(), .. Skills(), .. Zones(), .. Stories(), .. Buffs(), .. Rewards()];
 
     static IEnumerable<string> Allies()
     {
@@ -69,6 +69,12 @@ public sealed class ReferenceCheck : IContentCheck
         from beat in Assets.Load<Story>(address).beats.Index()
         from fault in Text(story, $"line {beat.Index + 1}", Game, beat.Item.content)
             .Concat(Caption(story, $"button of line {beat.Index + 1}", beat.Item.button_type))
+        select fault;
+
+    /// <summary>What the stories grant, as the book shows it.</summary>
+    static IEnumerable<string> Buffs() =>
+        from address in Assets.DataAddresses.Where(address => address.StartsWith(BuffMetadata.Folder))
+        from fault in Text(address, "description", Game, Assets.Load<BuffMetadata>(address).localized_desc_key)
         select fault;
 
     /// <summary>A card shows its ally's icon, which the allies answer for.</summary>
