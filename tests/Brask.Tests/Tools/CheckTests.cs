@@ -55,6 +55,42 @@ public sealed class CheckTests : IDisposable
         Assert.All(faults, fault => Assert.Contains(fault.Problem, problems));
     }
 
+    // The game follows these only when a screen shows the item, so a fault here used to pass.
+    [Fact]
+    public void Every_missing_reference_is_named_with_its_item()
+    {
+        (string File, string Text, string Spoilt, string[] Problems)[] faults =
+        [
+            ("data/Allies.json", "\"durability\": 0.01 }\n  ]",
+                "\"durability\": 0.01 },\n    { \"figure\": \"gun_swivel\", \"type\": \"Gun\", \"hp\": 200 }\n  ]",
+                [
+                    "Ally 36 has no name in en, de, es: 'ally name 36' is not in Text Game.",
+                    "Ally 36 has no icon: There is no asset at 'Allies/Icons/gun_swivel'.",
+                    "Ally 36 has no template: There is no asset at 'Allies/Ally 36'.",
+                ]),
+            ("data/Allies.json", "\"figure\": \"shield_barrel\",", "\"figure\": \"shield_barrel\", \"attack\": 120,",
+                ["Ally 16 has an attack of 120, but no line in AllyTemplates to fight by."]),
+            ("text/de/Text Skill/names.json", "\"name skill 24\": \"Meisterkanonier\",", "",
+                ["Metadata Skill/24 has no name in de: 'name skill 24' is not in Text Skill."]),
+            ("data/Levels/Zones/T_Zone_1.json", "\"fighting_text_1\",", "\"fighting_text_0\",",
+                ["T_Zone_1 has no call of day 1 in en, de, es: 'fighting_text_0' is not in Text Game."]),
+            ("data/Levels/Stories.json", "\"str_1_2\"", "\"str_1_3\"",
+                ["Story 1 has no line 2 in en, de, es: 'str_1_3' is not in Text Game."]),
+            ("data/Metadata Buff.json", "\"buff attack\"", "\"buff atack\"",
+                ["Metadata Buff/1 has no description in en, de, es: 'buff atack' is not in Text Game."]),
+            ("data/Levels/Zones Reward/1.json", "\"Card\", \"id\": 10,", "\"Card\", \"id\": 40,",
+                ["Zones Reward/1 gives Card { id = 40, value = 2 }, which cannot be shown: ally 40 is not in the roster."]),
+            ("data/Levels/Zones Reward/1.json", "\"Key\", \"id\": 0,", "\"Key\", \"id\": 7,",
+                ["Zones Reward/1 gives Key { id = 7, value = 1 }, which cannot be shown: There is no asset at 'UI/Keys/key_7'."]),
+        ];
+        foreach (var fault in faults)
+            Spoil(fault.File, fault.Text, fault.Spoilt);
+
+        string problems = string.Join('\n', Check());
+
+        Assert.All(faults.SelectMany(fault => fault.Problems), problem => Assert.Contains(problem, problems));
+    }
+
     [Fact]
     public void A_file_that_is_no_JSON_is_one_line_and_the_game_plays_on_without_it()
     {

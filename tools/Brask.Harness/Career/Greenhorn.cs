@@ -32,18 +32,21 @@ public sealed class Greenhorn(Session game)
         var popup = game.Open(ally);
         var close = popup.SceneObject.Part("Close");
         game.Until(() => close.CanBeTapped, 5, "the ally's popup open");
-        while (ShowsDot(popup.m_evolve))
-        {
-            var rank = ally.rank_name;
-            game.Tap(popup.m_evolve);
-            if (ally.rank_name == rank)
-                throw new SessionException($"The evolve button of ally {ally.id} keeps its dot, and the ally does not evolve.");
-        }
+        Turns.Repeat($"evolving ally {ally.id} where the button shows a dot", RankExtensions.MaxRank - ally.rank_name,
+            () => ShowsDot(popup.m_evolve), () => Evolve(ally, popup), () => TeamPage.Progress(ally));
 
         if (popup.m_equip.SceneObject.CanBeTapped && HasRoomFor(ally))
             game.Leave(popup.m_equip);
         else
             game.Leave(close.UiRect);
+    }
+
+    void Evolve(AllyWritable ally, UIP_Ally popup)
+    {
+        var rank = ally.rank_name;
+        game.Tap(popup.m_evolve);
+        if (ally.rank_name == rank)
+            throw new SessionException($"The evolve button of ally {ally.id} keeps its dot, and the ally does not evolve.");
     }
 
     bool HasRoomFor(AllyWritable ally) => game.TabOf(ally).equipments

@@ -27,11 +27,9 @@ public sealed class Quartermaster(Session game)
     {
         game.OpenTeamPage();
         foreach (var ally in Owned.Where(CanEvolve))
-            game.Visit(ally, popup =>
-            {
-                while (CanEvolve(ally))
-                    game.Tap(popup.m_evolve);
-            });
+            game.Visit(ally, popup => Turns.Repeat(
+                $"evolving ally {ally.id}", RankExtensions.MaxRank - ally.rank_name, () => CanEvolve(ally),
+                () => game.Tap(popup.m_evolve), () => TeamPage.Progress(ally)));
 
         foreach (var ally in Owned.Except(Aboard).OrderByDescending(Promise))
             OfferBerth(ally);

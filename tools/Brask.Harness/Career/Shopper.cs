@@ -30,16 +30,20 @@ public sealed class Shopper(Session game, bool frugal = false)
         if (frugal)
             return;
 
-        // The deck has the most slots to fill, so its chest comes first.
+        // The deck has the most slots to fill, so its chest comes first. A draw gives no gems back.
         var deck = chests[0];
-        while (Wallet.Gems >= deck.treasure.cost_gem)
-            Draw(deck.button_key_gem.button);
+        int cost = deck.treasure.cost_gem;
+        Turns.Repeat(
+            $"drawing from chest {deck.treasure.Name} with gems", Wallet.Gems / Math.Max(cost, 1), () => Wallet.Gems >= cost,
+            () => Draw(deck.button_key_gem.button), () => $"{Wallet.Gems.value} gems left, and a draw costs {cost}");
     }
 
     void UseKeys(Treasure treasure, ButtonKeyGem offer)
     {
-        while (KeyBags.Get(treasure.key_id).value > 0)
-            Draw(offer.button);
+        var keys = KeyBags.Get(treasure.key_id);
+        Turns.Repeat(
+            $"drawing from chest {treasure.Name} with its keys", keys.value, () => keys.value > 0, () => Draw(offer.button),
+            () => $"{keys.value} of key {keys.id} left");
     }
 
     void Draw(PushButton button, bool afterAd = false)

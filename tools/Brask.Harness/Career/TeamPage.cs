@@ -13,6 +13,10 @@ public static class TeamPage
     public static IEnumerable<AllyWritable> Aboard =>
         Configuration.Team.Keys.Select(TeamOutGame.Instance.Ally).OfType<AllyWritable>();
 
+    /// <summary>Where an ally stands, for a message.</summary>
+    public static string Progress(AllyWritable ally) =>
+        $"rank {ally.rank_name}, {ally.card} cards of the {ally.rank_name.GetRank().card_value} that evolving takes";
+
     /// <summary>
     /// Spends the coins in thought, a level at a time, on the ally aboard that is worth the most at the level it has reached.
     /// </summary>
@@ -20,6 +24,8 @@ public static class TeamPage
     {
         var levels = Aboard.ToDictionary(ally => ally, ally => ally.level);
         int coins = Wallet.Coins;
+
+        // It ends without a count of its own: each turn raises a level, and none rises past its rank's cap.
         while (levels.Keys.Where(CanRise).MaxBy(ally => worth(ally, levels[ally])) is { } best)
         {
             coins -= Price(best);
@@ -37,11 +43,11 @@ public static class TeamPage
         public void BuyLevels(Dictionary<AllyWritable, int> plan)
         {
             foreach (var (ally, level) in plan.Where(goal => goal.Value > goal.Key.level))
-                game.Visit(ally, popup =>
-                {
-                    while (ally.level < level)
-                        game.Tap(popup.m_level_up);
-                });
+                game.Visit(ally, popup => Turns.Repeat(
+                    $"levelling ally {ally.id} up to {level}", level - ally.level, () => ally.level < level,
+                    () => game.Tap(popup.m_level_up),
+                    () => $"level {ally.level}, {Wallet.Coins.value} coins, and the next costs "
+                        + $"{UpgradeCost.Instance[ally.level]}"));
         }
 
         public void OpenTeamPage()

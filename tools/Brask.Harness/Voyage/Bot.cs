@@ -32,6 +32,8 @@ public sealed class Bot(Session game)
 
     static bool IsBehindCurtain => Loader.Instance.m_canvas_group.BlocksPointer;
 
+    static int Shown => CampaignManager.current_zone_index_selected;
+
     static IPopup? TopPopup => PopupManager.Instance is { } host && host.TryPeek(out var top) ? top : null;
 
     static UI_EndGame_Campaign? EndPopup => TopPopup as UI_EndGame_Campaign;
@@ -53,8 +55,8 @@ public sealed class Bot(Session game)
     public void Browse(int zone)
     {
         game.Tap("Tab Bar/Adventure");
-        while (CampaignManager.current_zone_index_selected is var shown && shown != zone)
-            game.Tap(shown < zone ? "Campaign/Next" : "Campaign/Previous");
+        Turns.Repeat($"browsing to zone index {zone}", Math.Abs(zone - Shown), () => Shown != zone,
+            () => game.Tap(Shown < zone ? "Campaign/Next" : "Campaign/Previous"), () => $"zone index {Shown} shown");
     }
 
     public void SetSail(int zone)
