@@ -14,24 +14,33 @@ public enum PointerAction { Down, Move, Up, Wheel }
 /// it. Events are queued, so a press and a release inside one frame are still a click.
 /// </summary>
 /// <remarks>
-/// A control that has only just come under a resting pointer, because what lay over it went away or because it took
-/// another's place, does not take a tap at once: that tap was aimed at what stood there before.
+/// A control that has only just come under the pointer without the pointer going to it, because what lay over it went away
+/// or because it took another's place, does not take a tap at once: that tap was aimed at what stood there before. The
+/// pointer is watched at each of its events as well as at each frame, so a move that comes in the same frame as the press
+/// is told apart from a change under a pointer that stays, or that is only nudged.
 /// </remarks>
 public static class Pointer
 {
     const float DragThreshold = 20;
 
-    /// <summary>How long a new control under a resting pointer ignores it: less than anyone takes to see the change.</summary>
-    public const float SettleSeconds = 0.25f;
+    /// <summary>
+    /// How long a control that has come under the pointer by itself ignores a press, counted again from each press that it
+    /// ignores: longer than the gap in a double click, and about what it takes to see what came and aim at it.
+    /// </summary>
+    public const float SettleSeconds = 0.7f;
 
     static SceneObject? pressed;
     static SceneObject? clickable;
     static SceneObject? draggable;
     static Vector2 pressedAt;
     static bool dragging;
+
+    // What would take a click where the pointer is; where the pointer was when that began, and since when, or never when
+    // the pointer went to it; and where the pointer was when last watched.
     static SceneObject? under;
     static Vector2 underAt;
     static double underSince = double.NegativeInfinity;
+    static Vector2 watchedAt;
 
     public static Vector2 Position { get; private set; }
 
@@ -60,16 +69,17 @@ public static class Pointer
 
     /// <summary>Whether a tap at a point would reach what is there now, rather than be taken for one aimed at what was.</summary>
     public static bool IsSettledAt(Vector2 point) =>
-        point != underAt || (HandlerAt<IClickHandler>(point) == under && Clock.UnscaledTime - underSince >= SettleSeconds);
+        Clock.UnscaledTime - SinceUnder(point, HandlerAt<IClickHandler>(point)) >= SettleSeconds;
 
     internal static void Deliver()
     {
         PressedThisFrame = false;
-        WatchUnder();
+        Watch();
         while (Pending.TryDequeue(out var next))
         {
             var pointer = new PointerEvent(next.Position, next.Position - Position);
             Position = next.Position;
+            Watch();
             switch (next.Action)
             {
                 case PointerAction.Down: Press(pointer); break;
@@ -91,21 +101,42 @@ public static class Pointer
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
         draggable = HandlerAt<IDragHandler>(Position);
-        if (Position == underAt && Clock.UnscaledTime - underSince < SettleSeconds)
+        if (Clock.UnscaledTime - underSince < SettleSeconds)
+        {
+            // The rest of a burst is aimed at what was there too, however long it goes on.
+            underSince = Clock.UnscaledTime;
             return;
+        }
 
         pressed = HandlerAt<IPressHandler>(Position);
         clickable = HandlerAt<IClickHandler>(Position);
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
 
-    // Once a frame, before the events: what would take a click where the pointer rests, and since when.
-    static void WatchUnder()
+    // At each frame, and at each event where it puts the pointer: what would take a click there, and since when.
+    static void Watch()
     {
         var now = HandlerAt<IClickHandler>(Position);
-        if (now != under)
-            (under, underSince) = (now, Position == underAt ? Clock.UnscaledTime : double.NegativeInfinity);
-        underAt = Position;
+        double since = SinceUnder(Position, now);
+        if (now != under || since != underSince || double.IsNegativeInfinity(since))
+            (under, underAt, underSince) = (now, Position, since);
+        watchedAt = Position;
+    }
+
+    /// <summary>
+    /// Since when what would take a click at a point has been under the pointer, as a press there now would find. Never when
+    /// the pointer went to it: it has come more than a nudge from where it was when what it points at began, or it has left
+    /// what it pointed at in its place. Otherwise since now, when that is not what it pointed at before.
+    /// </summary>
+    static double SinceUnder(Vector2 point, SceneObject? now)
+    {
+        if (Vector2.Distance(point, underAt) > DragThreshold)
+            return double.NegativeInfinity;
+        if (now == under)
+            return underSince;
+        return point != watchedAt && HandlerAt<IClickHandler>(watchedAt) == under
+            ? double.NegativeInfinity
+            : Clock.UnscaledTime;
     }
 
     static void Move(PointerEvent pointer)
