@@ -91,6 +91,28 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     [Fact]
+    public void A_release_clicks_only_the_control_pressed_and_only_over_it()
+    {
+        Root.Holding(Button("left").Pinned(Align.Left, 100), Button("right").Pinned(Align.Right, -100));
+        var (left, right) = (new Vector2(200, middle.Y), new Vector2(Screen.Width - 200, middle.Y));
+
+        foreach (var path in new[] { new[] { left, right }, [left, middle, left], [right, middle] })
+        {
+            Pointer.Report(PointerAction.Down, path[0]);
+            foreach (var point in path[1..])
+            {
+                Game.Step();
+                Pointer.Report(PointerAction.Move, point);
+            }
+
+            Pointer.Report(PointerAction.Up, path[^1]);
+            Game.Step();
+        }
+
+        AssertHeard("left");
+    }
+
+    [Fact]
     public void What_sticks_out_of_the_screen_cannot_be_clicked_there()
     {
         Root.Holding(Button("wide").Sized(2 * Screen.Width, 200));
