@@ -24,10 +24,16 @@ public static class Pointer
     const float DragThreshold = 20;
 
     /// <summary>
-    /// How long a control that has come under the pointer by itself ignores a press, counted again from each press that it
-    /// ignores: longer than the gap in a double click, and about what it takes to see what came and aim at it.
+    /// How long a control that has come under the pointer by itself ignores a press: longer than the gap in a double click,
+    /// and about what it takes to see what came and aim at it.
     /// </summary>
     public const float SettleSeconds = 0.7f;
+
+    /// <summary>
+    /// The longest pause within a burst of taps: a press that is ignored holds off the next for this long at least, so that
+    /// a burst never gets through, and a player who taps again after a pause does.
+    /// </summary>
+    public const float BurstGapSeconds = 0.3f;
 
     static SceneObject? pressed;
     static SceneObject? clickable;
@@ -35,11 +41,11 @@ public static class Pointer
     static Vector2 pressedAt;
     static bool dragging;
 
-    // What would take a click where the pointer is; where the pointer was when that began, and since when, or never when
-    // the pointer went to it; and where the pointer was when last watched.
+    // What would take a click where the pointer is; where the pointer was when that began; until when it ignores a press,
+    // which is never when the pointer went to it; and where the pointer was when last watched.
     static SceneObject? under;
     static Vector2 underAt;
-    static double underSince = double.NegativeInfinity;
+    static double heldUntil = double.NegativeInfinity;
     static Vector2 watchedAt;
 
     public static Vector2 Position { get; private set; }
@@ -68,8 +74,7 @@ public static class Pointer
     }
 
     /// <summary>Whether a tap at a point would reach what is there now, rather than be taken for one aimed at what was.</summary>
-    public static bool IsSettledAt(Vector2 point) =>
-        Clock.UnscaledTime - SinceUnder(point, HandlerAt<IClickHandler>(point)) >= SettleSeconds;
+    public static bool IsSettledAt(Vector2 point) => Clock.UnscaledTime >= HeldUntil(point, HandlerAt<IClickHandler>(point));
 
     internal static void Deliver()
     {
@@ -101,10 +106,10 @@ public static class Pointer
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
         draggable = HandlerAt<IDragHandler>(Position);
-        if (Clock.UnscaledTime - underSince < SettleSeconds)
+        if (Clock.UnscaledTime < heldUntil)
         {
             // The rest of a burst is aimed at what was there too, however long it goes on.
-            underSince = Clock.UnscaledTime;
+            heldUntil = Math.Max(heldUntil, Clock.UnscaledTime + BurstGapSeconds);
             return;
         }
 
@@ -113,30 +118,30 @@ public static class Pointer
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
 
-    // At each frame, and at each event where it puts the pointer: what would take a click there, and since when.
+    // At each frame, and at each event where it puts the pointer: what would take a click there, and until when it waits.
     static void Watch()
     {
         var now = HandlerAt<IClickHandler>(Position);
-        double since = SinceUnder(Position, now);
-        if (now != under || since != underSince || double.IsNegativeInfinity(since))
-            (under, underAt, underSince) = (now, Position, since);
+        double held = HeldUntil(Position, now);
+        if (now != under || held != heldUntil || double.IsNegativeInfinity(held))
+            (under, underAt, heldUntil) = (now, Position, held);
         watchedAt = Position;
     }
 
     /// <summary>
-    /// Since when what would take a click at a point has been under the pointer, as a press there now would find. Never when
-    /// the pointer went to it: it has come more than a nudge from where it was when what it points at began, or it has left
-    /// what it pointed at in its place. Otherwise since now, when that is not what it pointed at before.
+    /// Until when what would take a click at a point ignores a press there, as the press would find. Never when the pointer
+    /// went to it: it has come more than a nudge from where it was when what it points at began, or it has left what it
+    /// pointed at in its place. For a while from now when it came by itself, not being what the pointer pointed at before.
     /// </summary>
-    static double SinceUnder(Vector2 point, SceneObject? now)
+    static double HeldUntil(Vector2 point, SceneObject? now)
     {
         if (Vector2.Distance(point, underAt) > DragThreshold)
             return double.NegativeInfinity;
         if (now == under)
-            return underSince;
+            return heldUntil;
         return point != watchedAt && HandlerAt<IClickHandler>(watchedAt) == under
             ? double.NegativeInfinity
-            : Clock.UnscaledTime;
+            : Clock.UnscaledTime + SettleSeconds;
     }
 
     static void Move(PointerEvent pointer)

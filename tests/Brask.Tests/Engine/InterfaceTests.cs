@@ -26,8 +26,8 @@ public sealed class InterfaceTests() : EngineTest(
 
     /// <summary>
     /// A popup's button over another, at one place. When the popup goes, a burst aimed at its button does not reach the one
-    /// beneath, whether the pointer came with the press that closed it or rested there until it went, and however long the
-    /// burst, or when the pointer is nudged; once the pointer has rested, or when it goes to the button, the button takes it.
+    /// beneath, whether the pointer came with the press that closed it or rested there until it went, however long the
+    /// burst, and when the pointer is nudged; a tap after a pause in it does.
     /// </summary>
     [Theory]
     [InlineData("clicked as it came", 0.05f, 0)]
@@ -69,7 +69,7 @@ public sealed class InterfaceTests() : EngineTest(
         }
 
         AssertHeard(way == "rested" ? "" : "over");
-        Game.Run(Pointer.SettleSeconds);
+        Game.Run(Pointer.BurstGapSeconds);
         Game.Tap(again);
         AssertHeard("under");
     }
