@@ -127,24 +127,12 @@ sealed unsafe class FrameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when FingerOf(e.button) is { } action:
-                Pointer.Report(action, window.ToScreen(e.button.x, e.button.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Pointer.Report(PointerAction.Move, window.ToScreen(e.motion.x, e.motion.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Pointer.Report(PointerAction.Wheel, window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+            default:
+                if (Mouse.FingerOf(e) is { } finger)
+                    Pointer.Report(finger.Action, window.ToScreen(finger.X, finger.Y), finger.Notches);
                 break;
         }
     }
-
-    /// <summary>
-    /// The left button is the finger, and the others do nothing: a press of one and a release of another make no tap.
-    /// </summary>
-    internal static PointerAction? FingerOf(in SDL_MouseButtonEvent e) =>
-        e.button == SDL_BUTTON_LEFT ? (e.down ? PointerAction.Down : PointerAction.Up) : null;
 
     void SetMinimised(bool value)
     {

@@ -14,24 +14,39 @@ public enum PointerAction { Down, Move, Up, Wheel }
 /// it. Events are queued, so a press and a release inside one frame are still a click.
 /// </summary>
 /// <remarks>
-/// A control that has only just come under a resting pointer, because what lay over it went away or because it took
-/// another's place, does not take a tap at once: that tap was aimed at what stood there before.
+/// A control that has only just come under the pointer without the pointer going to it, because what lay over it went away
+/// or because it took another's place, does not take a tap at once: that tap was aimed at what stood there before. The
+/// pointer is watched at each of its events as well as at each frame, so a move that comes in the same frame as the press
+/// is told apart from a change under a pointer that stays, or that is only nudged.
 /// </remarks>
 public static class Pointer
 {
     const float DragThreshold = 20;
 
-    /// <summary>How long a new control under a resting pointer ignores it: less than anyone takes to see the change.</summary>
-    public const float SettleSeconds = 0.25f;
+    /// <summary>
+    /// How long a control that has come under the pointer by itself ignores a press: longer than the gap in a double click,
+    /// and about what it takes to see what came and aim at it.
+    /// </summary>
+    public const float SettleSeconds = 0.7f;
+
+    /// <summary>
+    /// The longest pause within a burst of taps: a press that is ignored holds off the next for this long at least, so that
+    /// a burst never gets through, and a player who taps again after a pause does.
+    /// </summary>
+    public const float BurstGapSeconds = 0.3f;
 
     static SceneObject? pressed;
     static SceneObject? clickable;
     static SceneObject? draggable;
     static Vector2 pressedAt;
     static bool dragging;
+
+    // What would take a click where the pointer is; where the pointer was when that began; until when it ignores a press,
+    // which is never when the pointer went to it; and where the pointer was when last watched.
     static SceneObject? under;
     static Vector2 underAt;
-    static double underSince = double.NegativeInfinity;
+    static double heldUntil = double.NegativeInfinity;
+    static Vector2 watchedAt;
 
     public static Vector2 Position { get; private set; }
 
@@ -59,17 +74,17 @@ public static class Pointer
     }
 
     /// <summary>Whether a tap at a point would reach what is there now, rather than be taken for one aimed at what was.</summary>
-    public static bool IsSettledAt(Vector2 point) =>
-        point != underAt || (HandlerAt<IClickHandler>(point) == under && Clock.UnscaledTime - underSince >= SettleSeconds);
+    public static bool IsSettledAt(Vector2 point) => Clock.UnscaledTime >= HeldUntil(point, HandlerAt<IClickHandler>(point));
 
     internal static void Deliver()
     {
         PressedThisFrame = false;
-        WatchUnder();
+        Watch();
         while (Pending.TryDequeue(out var next))
         {
             var pointer = new PointerEvent(next.Position, next.Position - Position);
             Position = next.Position;
+            Watch();
             switch (next.Action)
             {
                 case PointerAction.Down: Press(pointer); break;
@@ -91,21 +106,42 @@ public static class Pointer
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
         draggable = HandlerAt<IDragHandler>(Position);
-        if (Position == underAt && Clock.UnscaledTime - underSince < SettleSeconds)
+        if (Clock.UnscaledTime < heldUntil)
+        {
+            // The rest of a burst is aimed at what was there too, however long it goes on.
+            heldUntil = Math.Max(heldUntil, Clock.UnscaledTime + BurstGapSeconds);
             return;
+        }
 
         pressed = HandlerAt<IPressHandler>(Position);
         clickable = HandlerAt<IClickHandler>(Position);
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
 
-    // Once a frame, before the events: what would take a click where the pointer rests, and since when.
-    static void WatchUnder()
+    // At each frame, and at each event where it puts the pointer: what would take a click there, and until when it waits.
+    static void Watch()
     {
         var now = HandlerAt<IClickHandler>(Position);
-        if (now != under)
-            (under, underSince) = (now, Position == underAt ? Clock.UnscaledTime : double.NegativeInfinity);
-        underAt = Position;
+        double held = HeldUntil(Position, now);
+        if (now != under || held != heldUntil || double.IsNegativeInfinity(held))
+            (under, underAt, heldUntil) = (now, Position, held);
+        watchedAt = Position;
+    }
+
+    /// <summary>
+    /// Until when what would take a click at a point ignores a press there, as the press would find. Never when the pointer
+    /// went to it: it has come more than a nudge from where it was when what it points at began, or it has left what it
+    /// pointed at in its place. For a while from now when it came by itself, not being what the pointer pointed at before.
+    /// </summary>
+    static double HeldUntil(Vector2 point, SceneObject? now)
+    {
+        if (Vector2.Distance(point, underAt) > DragThreshold)
+            return double.NegativeInfinity;
+        if (now == under)
+            return heldUntil;
+        return point != watchedAt && HandlerAt<IClickHandler>(watchedAt) == under
+            ? double.NegativeInfinity
+            : Clock.UnscaledTime + SettleSeconds;
     }
 
     static void Move(PointerEvent pointer)

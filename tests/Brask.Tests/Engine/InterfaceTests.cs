@@ -19,8 +19,97 @@ public sealed class InterfaceTests() : EngineTest(
         group.Interactable = false;
         Game.Tap(middle);
         group.BlocksPointer = false;
+        Game.Run(Pointer.SettleSeconds);
         Game.Tap(middle);
         AssertHeard("top, under");
+    }
+
+    /// <summary>
+    /// A popup's button over another, at one place. When the popup goes, a burst aimed at its button does not reach the one
+    /// beneath, whether the pointer came with the press that closed it or rested there until it went, however long the
+    /// burst, and when the pointer is nudged; a tap after a pause in it does.
+    /// </summary>
+    [Theory]
+    [InlineData("clicked as it came", 0.05f, 0)]
+    [InlineData("clicked as it came", 0.6f, 0)]
+    [InlineData("clicked as it came", 0.2f, 3)]
+    [InlineData("rested", 0, 0)]
+    [InlineData("rested", 0.3f, 0)]
+    [InlineData("rested", 0.3f, 3)]
+    public void What_comes_under_the_pointer_by_itself_waits_before_it_takes_a_press(string way, float later, float nudge)
+    {
+        var popup = Scenes.Place(Ui.Screen("popup", 5));
+        popup.Holding(Ui.Node("over", new PushButton(() =>
+        {
+            Heard.Add("over");
+            popup.SetActive(false);
+        })).Sized(200, 200));
+        Root.Holding(Button("under"));
+        Pointer.Report(PointerAction.Move, middle + new Vector2(400));
+        Game.Step();
+
+        Pointer.Report(PointerAction.Move, middle);
+        if (way == "rested")
+        {
+            Game.Run(1);
+            popup.SetActive(false);
+        }
+        else
+        {
+            Game.Tap(middle);
+        }
+
+        Game.Run(later);
+        var again = middle + new Vector2(nudge);
+        for (int tap = 0; tap < 8; tap++)
+        {
+            Pointer.Report(PointerAction.Move, again);
+            Game.Tap(again);
+            Game.Run(0.1f);
+        }
+
+        AssertHeard(way == "rested" ? "" : "over");
+        Game.Run(Pointer.BurstGapSeconds);
+        Game.Tap(again);
+        AssertHeard("under");
+    }
+
+    [Fact]
+    public void A_pointer_that_goes_to_what_has_just_come_presses_it_at_once()
+    {
+        var popup = Scenes.Place(Ui.Screen("popup", 5).Holding(Button("over")));
+        Root.Holding(Button("under"));
+        Pointer.Report(PointerAction.Move, middle);
+        Game.Run(1);
+        popup.SetActive(false);
+        Game.Step();
+
+        Pointer.Report(PointerAction.Move, middle + new Vector2(400));
+        Pointer.Report(PointerAction.Move, middle);
+        Game.Tap(middle);
+        AssertHeard("under");
+    }
+
+    [Fact]
+    public void A_release_clicks_only_the_control_pressed_and_only_over_it()
+    {
+        Root.Holding(Button("left").Pinned(Align.Left, 100), Button("right").Pinned(Align.Right, -100));
+        var (left, right) = (new Vector2(200, middle.Y), new Vector2(Screen.Width - 200, middle.Y));
+
+        foreach (var path in new[] { new[] { left, right }, [left, middle, left], [right, middle] })
+        {
+            Pointer.Report(PointerAction.Down, path[0]);
+            foreach (var point in path[1..])
+            {
+                Game.Step();
+                Pointer.Report(PointerAction.Move, point);
+            }
+
+            Pointer.Report(PointerAction.Up, path[^1]);
+            Game.Step();
+        }
+
+        AssertHeard("left");
     }
 
     [Fact]

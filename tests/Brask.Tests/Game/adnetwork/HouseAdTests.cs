@@ -87,7 +87,7 @@ public sealed class HouseAdTests
         game.Until(() => Pointer.HandlerAt<IClickHandler>(close) == Looking.Named("Settings").SingleOrDefault(), 3);
         game.Step(3);
         game.Tap(close);
-        game.Run(0.5f);
+        game.Run(Pointer.SettleSeconds);
         Assert.Empty(Looking.Active<UIP_Setting>());
 
         game.Tap(close);

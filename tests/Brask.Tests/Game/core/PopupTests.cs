@@ -66,7 +66,7 @@ public sealed class PopupTests : IDisposable
             game.Tap(middle);
             Assert.Equal(opening, game.SoundsPlayed.Count);
 
-            game.Run(0.5f);
+            game.Run(0.2f + Pointer.SettleSeconds);
             game.Tap(middle);
             Assert.Equal(opening + 1, game.SoundsPlayed.Count);
             Close(popup);
