@@ -12,9 +12,10 @@ public static class Popups
         Component popup, string titleKey, float width, float height, params IEnumerable<SceneObject> body) =>
         Bare(popup, Frame(titleKey, width, height, body).Holding(CloseButton(popup).Anchored(Align.TopRight, -26, -26)));
 
-    /// <summary>A <see cref="Framed"/> popup that is as tall as its body's column.</summary>
-    public static SceneObject FittedFramed(Component popup, string titleKey, float width, params IEnumerable<SceneObject> body) =>
-        Bare(popup, FittedFrame(titleKey, width, body)
+    /// <summary>A <see cref="Framed"/> popup as tall as its body's column, and at least <paramref name="minHeight"/>.</summary>
+    public static SceneObject FittedFramed(
+        Component popup, string titleKey, float width, float minHeight, params IEnumerable<SceneObject> body) =>
+        Bare(popup, FittedFrame(titleKey, width, body).Setting<ColumnLayout>(column => column.MinLength = minHeight)
             .Holding(CloseButton(popup).With(new LayoutElement { Ignored = true }).Anchored(Align.TopRight, -26, -26)));
 
     /// <summary>A dimmer, and in front of it a "Content" as large as the screen, which scales in and out.</summary>

@@ -38,7 +38,7 @@ static class SettingsPopups
             Row("language", "UI/Settings/language", LanguageButton()),
         ]).Filling()).Named("Setting");
 
-    /// <summary>As tall as the game has languages.</summary>
+    /// <summary>As tall as the game has languages, and never shorter than the settings that it covers.</summary>
     [Address(identify.Folder + "Language")]
     static SceneObject Languages()
     {
@@ -46,7 +46,7 @@ static class SettingsPopups
             .Setting<ColumnLayout>(column => column.FitsContent = true).Sized(RowWidth, 0)
             .With(new ToggleGroup().As(out var group));
         return Popups.FittedFramed(
-                new Popup(), "language", Width, Picture("Globe", "UI/Settings/language").Sized(150, 150), rows)
+                new Popup(), "language", Width, Height, Picture("Globe", "UI/Settings/language").Sized(150, 150), rows)
             .With(new LanguageController { m_language = row, m_content = group.Transform, m_toggle_group = group })
             .Named("Language");
     }

@@ -15,6 +15,9 @@ public abstract class LayoutGroup : Component, ILayout
     /// <summary>Makes its own rectangle as long as its content.</summary>
     public bool FitsContent;
 
+    /// <summary>The least length that <see cref="FitsContent"/> makes, padding included.</summary>
+    public float MinLength;
+
     private protected Vector2 Inner => this.UiRect.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
 
     void ILayout.Arrange()
@@ -40,8 +43,8 @@ public abstract class LayoutGroup : Component, ILayout
             -Padding.Top - corner.Y - size.Y * (1 - child.Pivot.Y));
     }
 
-    private protected void FitTo(int axis, float content) =>
-        this.UiRect.Size = this.UiRect.Size.WithElement(axis, content + (axis == 0 ? Padding.Horizontal : Padding.Vertical));
+    private protected void FitTo(int axis, float content) => this.UiRect.Size = this.UiRect.Size.WithElement(
+        axis, Math.Max(content + (axis == 0 ? Padding.Horizontal : Padding.Vertical), MinLength));
 }
 
 /// <summary>Tells a layout group how to treat its object.</summary>
