@@ -1,5 +1,6 @@
 using Brask.Content;
 using Brask.Runtime;
+using GameRuntime.Economy;
 using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Campaign;
@@ -25,5 +26,24 @@ public sealed class ClosingMidVoyageTests
         Assert.Equal((0, 1), (CampaignManager.GetTotalDayPassed(0), PlayerPlayTimesTracker.GetValue(0)));
         bot.Browse(0);
         Assert.True(Looking.Shows("Most days survived: 0"));
+    }
+
+    /// <summary>A mini-game pays as it ends, so its prize outlives the voyage that the player then closes.</summary>
+    [Fact]
+    public void A_mini_game_won_before_the_voyage_is_closed_keeps_its_prize()
+    {
+        using var booth = new Booth<TapRepair>();
+        booth.Game.reward = new() { win_hp = 0.01f, resources = [new Coin(7)] };
+        int coins = Coins;
+        for (int wins = 0; wins < 20 && Coins == coins; wins++)
+        {
+            booth.Start().Game.WinMiniGame();
+            booth.AwaitLeaving();
+        }
+
+        Assert.Equal(coins + 7, Coins);
+        booth.Session.Step();
+        booth.Session.Relaunch();
+        Assert.Equal(coins + 7, Coins);
     }
 }
