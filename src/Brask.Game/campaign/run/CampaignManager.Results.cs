@@ -21,7 +21,7 @@ public partial class CampaignManager
     public void Lose() => Team.Require<HealthGroupProperty>().value -= 1e9f;
 
     /// <summary>A developer's shortcut that wins the run where it stands.</summary>
-    public void Win() => WinGame(cts.Token).Forget();
+    public void Win() => Steered(WinGame).Forget();
 
     /// <summary>Stores the days cleared, grants their pay at once, and tells the popup what to show.</summary>
     protected virtual void ProcessEndGame<T>(T popup) where T : UI_EndGame_Campaign
@@ -58,7 +58,7 @@ public partial class CampaignManager
         if (value.new_value != 0 || !TryEnd())
             return;
         LogLoseGame();
-        LoseGame(cts.Token).Forget();
+        Steered(LoseGame).Forget();
     }
 
     async Task LoseGame(CancellationToken token)

@@ -75,25 +75,41 @@ public sealed class DamagedDataTests : IDisposable
         AssertNamedOnce(file);
     }
 
+    /// <summary>
+    /// Files that the run reads as it goes are read at the tap; those of its screen, as the screen is built. The launch has
+    /// named the file already, as a window's launch does between its first frames, and that hides it from no later place.
+    /// </summary>
     [Theory]
-    [InlineData("Levels/Zones/T_Zone_1")]
-    [InlineData("Levels/Distribution/LevelDistribution")]
-    [InlineData("Allies")]
-    public void No_energy_is_spent_on_a_voyage_that_cannot_start(string file)
+    [InlineData("Levels/Zones/T_Zone_1", Torn)]
+    [InlineData("Levels/Distribution/LevelDistribution", Torn)]
+    [InlineData("Allies", Torn)]
+    [InlineData("Levels/Zones Reward/1", Torn)]
+    [InlineData("Levels/Waves", Torn)]
+    [InlineData("Levels/Stories", Torn)]
+    [InlineData("Enemies", Torn)]
+    [InlineData("MiniGameRewards", "We ran aground")]
+    public void No_energy_is_spent_on_a_voyage_that_cannot_start(string file, string notice)
     {
         var game = Home(file);
+        foreach (var warmUp in Assets.WarmUps())
+            warmUp();
         int energy = Wallet.Energy.value;
         game.Press("Tab Bar/Adventure");
 
+        var named = new List<int>();
         for (int i = 0; i < 2; i++)
         {
+            named.Add(game.Log.Count(entry => entry.IsFault));
             game.Press("Campaign/Play");
-            Assert.True(Looking.Shows(Torn));
+            game.Run(1);
+            Assert.True(Looking.Shows(notice));
+            Looking.First<Loader>()!.m_failure_notice.SetActive(false);
         }
         game.Run(3);
 
         Assert.Equal((SceneAddress.Home, energy), (Scenes.Current, Wallet.Energy.value));
-        AssertNamedOnce(file);
+        Assert.All(game.Log.Where(entry => entry.IsFault), entry => Assert.Contains($"assets/data/{file}.json", entry.Message));
+        Assert.Equal([named[0] + 1, named[0] + 1], [named[1], game.Log.Count(entry => entry.IsFault)]);
     }
 
     /// <summary>Breaks a data file of the copy, and launches after the tutorial.</summary>

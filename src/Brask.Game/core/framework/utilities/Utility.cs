@@ -19,8 +19,9 @@ public static class Utility
 
     public static void HandleException(Task task)
     {
+        // A task that faulted once is one fault, so that a fault which tells all of itself in a line keeps to one.
         if (task.Exception is { } fault)
-            Log.Exception(fault);
+            Log.Exception(fault.InnerExceptions is [var only] ? only : fault);
     }
 
     /// <summary>
