@@ -112,17 +112,39 @@ public sealed class DamagedDataTests : IDisposable
         Assert.Equal([named[0] + 1, named[0] + 1], [named[1], game.Log.Count(entry => entry.IsFault)]);
     }
 
+    [Fact]
+    public void A_launch_that_cannot_read_what_every_screen_needs_fails_there_and_names_the_file()
+    {
+        Break("Currencies");
+        var context = SynchronizationContext.Current;
+        try
+        {
+            var fault = Assert.Throws<AssetException>(() => new Session(Damaged(Voyages.AtHome())));
+            Assert.Contains("assets/data/Currencies.json, line 1, column 3", fault.Message);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
     /// <summary>Breaks a data file of the copy, and launches after the tutorial.</summary>
     Session Home(string file)
     {
-        string path = assets[$"data/{file}.json"];
-        File.WriteAllText(path, "{ ," + File.ReadAllText(path));
-        var options = Voyages.AtHome();
-        game = new Session(options with { Game = options.Game with { AssetRoot = assets.Path } });
+        Break(file);
+        game = new Session(Damaged(Voyages.AtHome()));
         game.ExpectError($"assets/data/{file}.json, line 1, column 3");
         new Bot(game).ReachHome();
         return game;
     }
+
+    void Break(string file)
+    {
+        string path = assets[$"data/{file}.json"];
+        File.WriteAllText(path, "{ ," + File.ReadAllText(path));
+    }
+
+    LaunchOptions Damaged(LaunchOptions options) => options with { Game = options.Game with { AssetRoot = assets.Path } };
 
     void AssertNamedOnce(string file) =>
         Assert.Contains($"assets/data/{file}.json", Assert.Single(game!.Log, entry => entry.IsFault).Message);
