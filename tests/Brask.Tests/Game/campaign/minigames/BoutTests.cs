@@ -188,8 +188,9 @@ public sealed class BoutTests
         booth.Game.reward = new() { win_hp = 0.1f };
         MiniFight.Instance.Play(0);
         booth.Session.Until(() => playing ? booth.Game.IsPlaying : MiniFight.Instance.is_runnning, 3);
-        bool overlapped = false;
+        bool overlapped = false, healShown = false;
         booth.Session.Stepped += () => overlapped |= booth.Game.SceneObject.IsActive && EndPopupIsOpen;
+        booth.Session.Stepped += () => healShown |= booth.Game.vfx_minigame.hp_particle.IsAlive;
 
         // At this pace the planks take longer than the cheering of a win.
         (won ? (Action)Bot.Run!.Win : Bot.Run!.Lose)();
@@ -198,7 +199,7 @@ public sealed class BoutTests
 
         // A sunken ship is not mended, so only a won run shows the heal.
         Assert.Equal((playing ? 1 : 0, false), (booth.Heard("mini_win"), overlapped));
-        Assert.Equal(won ? playing ? 0.1f : 0 : -0.5f, booth.Paid.Healed);
+        Assert.Equal((won ? playing ? 0.1f : 0 : -0.5f, won && playing), (booth.Paid.Healed, healShown));
         Assert.False(MiniFight.Instance.is_runnning || MiniFight.Instance.mini_camera.IsRunning);
     }
 
