@@ -65,10 +65,7 @@ public sealed class Bot(Session game)
             throw new SessionException($"Zone index {zone} is still locked.");
         Browse(zone);
         game.Tap("Campaign/Play");
-        game.Until(() => Scenes.Current == SceneAddress.Campaign && !IsBehindCurtain, 5, "at sea (is there energy enough?)");
-
-        // The fare is paid in the frame after the curtain has opened on the sea.
-        game.Step();
+        game.Until(() => Scenes.Current == SceneAddress.Campaign, 5, "at sea (is there energy enough?)");
     }
 
     /// <summary>Plays the run under way to its end, and goes home.</summary>
