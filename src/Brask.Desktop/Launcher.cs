@@ -35,7 +35,15 @@ static class Launcher
 
         // The runtime tells only the console of a crash, and a player has none.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game crashed: {crash.ExceptionObject}");
-        App.Launch(game, platform);
+        try
+        {
+            App.Launch(game, platform);
+        }
+        catch (AssetException fault)
+        {
+            throw new LaunchException($"Brask cannot read what it needs to start: {fault.Message}");
+        }
+
         using var loop = new FrameLoop(window);
         loop.Frame();
         double drawn = Machine.SinceStart.TotalMilliseconds;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brask.Engine.Diagnostics;
 
 /// <summary>How serious a log entry is.</summary>
@@ -22,24 +24,28 @@ public static class Log
 
     public static void Error(string message) => Sink?.Invoke(new(LogLevel.Error, message));
 
-    /// <summary>What the faults told so far in this launch said of themselves.</summary>
-    static HashSet<string> Told => field ??= [];
+    /// <summary>What the faults told so far in this launch said of themselves, with the place that told each.</summary>
+    static HashSet<(string, string, int)> Told => field ??= [];
 
-    /// <summary>A <see cref="TellingFault"/> is one error line, the first time that anything meets it.</summary>
-    public static void Exception(Exception exception)
+    /// <summary>A <see cref="TellingFault"/> is one error line, the first time that this place meets it.</summary>
+    public static void Exception(
+        Exception exception, [CallerFilePath] string place = "", [CallerLineNumber] int line = 0)
     {
         if (exception is TellingFault fault)
-            Error(fault);
+            Error(fault, place, line);
         else
             Sink?.Invoke(new(LogLevel.Exception, exception.ToString()));
     }
 
-    /// <summary>Names the fault in one error line, once in a launch, however many places meet it.</summary>
-    public static void Error(TellingFault fault)
+    /// <summary>
+    /// Names the fault in one error line, once in a launch for each place in the code that tells of it: a place that meets it
+    /// again and again says so once, and the first place to meet a broken file hides it from no other.
+    /// </summary>
+    public static void Error(TellingFault fault, [CallerFilePath] string place = "", [CallerLineNumber] int line = 0)
     {
         lock (Told)
         {
-            if (!Told.Add(fault.Origin))
+            if (!Told.Add((fault.Origin, place, line)))
                 return;
         }
 

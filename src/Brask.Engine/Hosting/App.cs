@@ -41,6 +41,7 @@ public static class App
     /// <summary>
     /// Runs the game's launch hooks. A process that launches twice calls <see cref="LaunchState.Reset"/> first.
     /// </summary>
+    /// <exception cref="AssetException">A launch hook could not read what it needs.</exception>
     public static void Launch(GameDefinition game, Platform platform)
     {
         (Game, Platform, Log.Sink) = (game, platform, platform.Log);
@@ -59,8 +60,14 @@ public static class App
         CultureInfo.CurrentCulture = Localization.Culture;
         Rng.Seed(platform.Seed);
         launching = true;
-        Catalog.RunLaunchHooks();
-        launching = false;
+        try
+        {
+            Catalog.RunLaunchHooks();
+        }
+        finally
+        {
+            launching = false;
+        }
         SetForeground(true);
         Layouts.Update();
     }

@@ -33,7 +33,8 @@ static class Catalog
             {
                 Invoke(hook);
             }
-            catch (Exception fault)
+            // What the launch cannot read ends it, for a game without it would show no more than a dark window.
+            catch (Exception fault) when (fault is not AssetException)
             {
                 Log.Exception(fault);
             }

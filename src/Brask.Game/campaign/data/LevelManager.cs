@@ -46,9 +46,17 @@ public static class LevelManager
         return load;
     }
 
+    /// <summary>The template of an enemy of a zone, given by its index within the zone.</summary>
+    /// <exception cref="AssetException">It has none, or it can't be read.</exception>
+    public static SceneObject LoadEnemy(EnemyCollectionPath paths, int zone_index, int enemy_index)
+    {
+        int id = enemy_index + EnemyCollectionPath.RowsPerZone * zone_index;
+        return LoadEnemy(paths.GetPathByID(id) ?? throw new AssetException($"Enemy {id} has no template.")).WaitForCompletion();
+    }
+
     /// <summary>
-    /// Whether a run of the zone can start: what its start-up reads, and the allies of the ship, can all be read. What can't
-    /// is named in the log.
+    /// Whether a run of the zone can be played to its end: what its start reads, what its days and its end read when they
+    /// come, and the allies of the ship, can all be read. What can't is named in the log.
     /// </summary>
     public static bool CanSail(int zone_index)
     {
@@ -58,10 +66,11 @@ public static class LevelManager
             var ranking = LoadZoneRanking().WaitForCompletion();
             var combinations = LoadLevelDistribution().WaitForCompletion()
                 .Candidates(ranking, PlayerPlayTimesTracker.GetValue(zone_index));
+            var paths = LoadEnemyPath().WaitForCompletion();
             foreach (var combination in combinations)
-                LoadZone(combination.zone).WaitForCompletion();
+                ReadDays(LoadZone(combination.zone).WaitForCompletion(), combination.story, zone_index, paths);
             LoadCampaignBackground(zone_index).WaitForCompletion();
-            LoadEnemyPath().WaitForCompletion();
+            LoadZoneReward(zone_index).WaitForCompletion();
             _ = DB_Allies.Instance;
             return true;
         }
@@ -70,6 +79,20 @@ public static class LevelManager
             Log.Error(fault);
             return false;
         }
+    }
+
+    static void ReadDays(Zone zone, int story, int zone_index, EnemyCollectionPath paths)
+    {
+        foreach (int id in zone.stories[story].ids)
+            LoadStory(id).WaitForCompletion();
+        var enemies = zone.stages.SelectMany(stage => stage switch
+        {
+            StageEnemy day => day.waves_id.SelectMany(wave => LoadWave(wave).WaitForCompletion().enemies),
+            StageBoss boss => [boss.boss_id],
+            _ => [],
+        });
+        foreach (int enemy in enemies.Distinct())
+            LoadEnemy(paths, zone_index, enemy);
     }
 
     static LoadHandle<T> Table<T>() where T : DataAsset => Assets.LoadAsync<T>($"Levels/Distribution/{typeof(T).Name}");

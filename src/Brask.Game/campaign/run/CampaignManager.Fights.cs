@@ -124,13 +124,11 @@ public partial class CampaignManager
     async Task SendIn(
         Vector3? position, float delay, int enemy_index, Role role, Side side, int stage_index, CancellationToken token)
     {
-        int id = enemy_index + EnemyCollectionPath.RowsPerZone * zone_index_selected;
-        var template = LevelManager.LoadEnemy(
-            enemy_collection_path.GetPathByID(id) ?? throw new AssetException($"Enemy {id} has no template."));
+        var template = LevelManager.LoadEnemy(enemy_collection_path, zone_index_selected, enemy_index);
         if (!await AwaitableUtility.WaitForSeconds(delay, token))
             return;
 
         var scale = new CampaignPowerScale { stage_scale = stage_scale, zone_scale = zone_scale, stage_index = stage_index };
-        EnemyArrival.SendIn(InstantiateEnemy(template.WaitForCompletion()), scale, role, side, position);
+        EnemyArrival.SendIn(InstantiateEnemy(template), scale, role, side, position);
     }
 }

@@ -21,7 +21,7 @@ public partial class CampaignManager
     public void Lose() => Team.Require<HealthGroupProperty>().value -= 1e9f;
 
     /// <summary>A developer's shortcut that wins the run where it stands.</summary>
-    public void Win() => WinGame(cts.Token).Forget();
+    public void Win() => Steered(WinGame).Forget();
 
     /// <summary>Stores the days cleared, grants their pay at once, and tells the popup what to show.</summary>
     protected virtual void ProcessEndGame<T>(T popup) where T : UI_EndGame_Campaign
@@ -58,7 +58,7 @@ public partial class CampaignManager
         if (value.new_value != 0 || !TryEnd())
             return;
         LogLoseGame();
-        LoseGame(cts.Token).Forget();
+        Steered(LoseGame).Forget();
     }
 
     async Task LoseGame(CancellationToken token)
@@ -67,14 +67,14 @@ public partial class CampaignManager
         m_lose_game_element.SetActive(true);
         Team.Require<SourceManager>().Dispose();
         EnemyManager.Instance.DisposeEnemies();
-        MiniFight.Instance?.Abort();
+        MiniFight.Instance?.End();
         EventManager.Instance.Retire();
         on_stage_end?.Invoke();
         Announce("result_lose");
         if (!await AwaitableUtility.WaitForSeconds(SecondsBeforeSinking, token))
             return;
         campaign_animator.Die();
-        if (!await AwaitableUtility.WaitForSeconds(SinkingSeconds, token))
+        if (!await AwaitableUtility.WaitForSeconds(SinkingSeconds, token) || !await GameLeft(token))
             return;
         FadeMusicIn();
         MessageView.Instance.Retire();
@@ -85,19 +85,22 @@ public partial class CampaignManager
     {
         if (!TryEnd())
             return;
-        MiniFight.Instance?.Close();
+        MiniFight.Instance?.End();
         ProcessEndGame(identify.win_campaign.Popup);
         OnWinGame();
         EventManager.Instance.Retire();
         m_win_game_element.SetActive(true);
         Announce("result_win");
-        if (!await AwaitableUtility.WaitForSeconds(CheeringSeconds, token))
+        if (!await AwaitableUtility.WaitForSeconds(CheeringSeconds, token) || !await GameLeft(token))
             return;
-        MiniFight.Instance?.Abort();
         FadeMusicIn();
         MessageView.Instance.Retire();
         await GameInitialize.Show(identify.win_campaign, PopupSeconds).AsyncWaitForCompletion(token);
     }
+
+    /// <summary>The end popup waits for a mini-game that is on screen to finish, so that neither covers the other.</summary>
+    static Task<bool> GameLeft(CancellationToken token) =>
+        Wait.Until(() => MiniFight.Instance is not { is_runnning: true }, token);
 
     void Announce(string fanfare)
     {

@@ -49,7 +49,7 @@ public partial class CampaignManager : GameManager
 
     public override float ZoneScale() => zone_scale;
 
-    protected override void OnStart() => Run().Forget();
+    protected override void OnStart() => Steered(Run).Forget();
 
     protected override void OnDestroy()
     {
@@ -80,16 +80,22 @@ public partial class CampaignManager : GameManager
     protected virtual Background LoadZoneBackground() =>
         LevelManager.LoadCampaignBackground(zone_index_selected).WaitForCompletion().Copy().Require<Background>();
 
-    async Task Run()
+    async Task Run(CancellationToken token)
+    {
+        Prepare();
+        if (!await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, token))
+            return;
+        Team.Require<HealthGroupProperty>().on_group_property_changed += OnPlayerHealthChanged;
+        OnBeginGame();
+        await IEPlay(m_days.Token);
+    }
+
+    /// <summary>A part of the run that faults takes the player home, so that no run is left standing where it broke.</summary>
+    async Task Steered(Func<CancellationToken, Task> part)
     {
         try
         {
-            Prepare();
-            if (!await AwaitableUtility.WaitForSeconds(Loader.Instance.animation.duration_open, cts.Token))
-                return;
-            Team.Require<HealthGroupProperty>().on_group_property_changed += OnPlayerHealthChanged;
-            OnBeginGame();
-            await IEPlay(m_days.Token);
+            await part(cts.Token);
         }
         catch (Exception fault)
         {

@@ -41,14 +41,20 @@ public sealed class UIP_Campaign : Component, IPopup
             Toast.Instance.Notify(i18n.Get(i18n.text_game.data_damaged), Toast.Type.Error);
             return;
         }
-        if (!m_energy.TrySpend(energy_per_play_zone))
+        if (m_energy.value < energy_per_play_zone)
         {
             Toast.Instance.Notify(i18n.Get(i18n.text_game.not_enough_energy), Toast.Type.Error);
             return;
         }
         zone_index_selected = current_zone_index_selected;
-        Loader.Instance.Load(SceneAddress.Campaign, on_completed: static () =>
-            Tweens.After(AnnouncementDelay, static () => Dispatcher.Dispatch(game_event.start_level)).Unscaled());
+
+        // Paid once the sea is in view, so that a voyage whose scene can't be loaded costs nothing.
+        var energy = m_energy;
+        Loader.Instance.Load(SceneAddress.Campaign, on_completed: () =>
+        {
+            energy.TrySpend(energy_per_play_zone);
+            Tweens.After(AnnouncementDelay, static () => Dispatcher.Dispatch(game_event.start_level)).Unscaled();
+        });
     }
 
     protected override void OnWake()

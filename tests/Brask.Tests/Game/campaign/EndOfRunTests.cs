@@ -23,6 +23,24 @@ public sealed class EndOfRunTests
         Assert.Equal(selectedAfter, CampaignManager.current_zone_index_selected);
     }
 
+    /// <summary>A pay table with fewer days than the run cleared, which its end can't read.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_whose_end_faults_says_so_and_takes_the_player_home(bool won)
+    {
+        using var game = Sail(0, Calm);
+        Assets.Provide("Levels/Zones Reward/1", new ZoneReward());
+        game.ExpectError("IndexOutOfRangeException");
+        var bot = new Bot(game);
+        bot.PlayUntil(() => EventManager.Instance.AwaitsTap);
+        (won ? (Action)Bot.Run!.Win : Bot.Run!.Lose)();
+
+        game.Until(() => Looking.Shows("The voyage can't go on"), 2);
+        game.Until(() => Scenes.Current == SceneAddress.Home, 6);
+        Assert.Single(game.Log, entry => entry.Message.Contains("IndexOutOfRangeException", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_lost_run_ends_once_whatever_happens_afterwards()
     {

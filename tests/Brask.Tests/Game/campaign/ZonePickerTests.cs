@@ -53,7 +53,9 @@ public sealed class ZonePickerTests
 
         energy.value = 5;
         Assert.Same(Picker.m_sprite_active, Picker.m_image_play.Sprite);
+        // The energy goes once the curtain has opened on the sea.
         new Bot(game).SetSail(0);
+        game.Run(1);
         Assert.Equal(0, energy.value);
     }
 

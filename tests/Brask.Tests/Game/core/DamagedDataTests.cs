@@ -75,38 +75,76 @@ public sealed class DamagedDataTests : IDisposable
         AssertNamedOnce(file);
     }
 
+    /// <summary>
+    /// Files that the run reads as it goes are read at the tap; those of its screen, as the screen is built. The launch has
+    /// named the file already, as a window's launch does between its first frames, and that hides it from no later place.
+    /// </summary>
     [Theory]
-    [InlineData("Levels/Zones/T_Zone_1")]
-    [InlineData("Levels/Distribution/LevelDistribution")]
-    [InlineData("Allies")]
-    public void No_energy_is_spent_on_a_voyage_that_cannot_start(string file)
+    [InlineData("Levels/Zones/T_Zone_1", Torn)]
+    [InlineData("Levels/Distribution/LevelDistribution", Torn)]
+    [InlineData("Allies", Torn)]
+    [InlineData("Levels/Zones Reward/1", Torn)]
+    [InlineData("Levels/Waves", Torn)]
+    [InlineData("Levels/Stories", Torn)]
+    [InlineData("Enemies", Torn)]
+    [InlineData("MiniGameRewards", "We ran aground")]
+    public void No_energy_is_spent_on_a_voyage_that_cannot_start(string file, string notice)
     {
         var game = Home(file);
+        foreach (var warmUp in Assets.WarmUps())
+            warmUp();
         int energy = Wallet.Energy.value;
         game.Press("Tab Bar/Adventure");
 
+        var named = new List<int>();
         for (int i = 0; i < 2; i++)
         {
+            named.Add(game.Log.Count(entry => entry.IsFault));
             game.Press("Campaign/Play");
-            Assert.True(Looking.Shows(Torn));
+            game.Run(1);
+            Assert.True(Looking.Shows(notice));
+            Looking.First<Loader>()!.m_failure_notice.SetActive(false);
         }
         game.Run(3);
 
         Assert.Equal((SceneAddress.Home, energy), (Scenes.Current, Wallet.Energy.value));
-        AssertNamedOnce(file);
+        Assert.All(game.Log.Where(entry => entry.IsFault), entry => Assert.Contains($"assets/data/{file}.json", entry.Message));
+        Assert.Equal([named[0] + 1, named[0] + 1], [named[1], game.Log.Count(entry => entry.IsFault)]);
+    }
+
+    [Fact]
+    public void A_launch_that_cannot_read_what_every_screen_needs_fails_there_and_names_the_file()
+    {
+        Break("Currencies");
+        var context = SynchronizationContext.Current;
+        try
+        {
+            var fault = Assert.Throws<AssetException>(() => new Session(Damaged(Voyages.AtHome())));
+            Assert.Contains("assets/data/Currencies.json, line 1, column 3", fault.Message);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
     }
 
     /// <summary>Breaks a data file of the copy, and launches after the tutorial.</summary>
     Session Home(string file)
     {
-        string path = assets[$"data/{file}.json"];
-        File.WriteAllText(path, "{ ," + File.ReadAllText(path));
-        var options = Voyages.AtHome();
-        game = new Session(options with { Game = options.Game with { AssetRoot = assets.Path } });
+        Break(file);
+        game = new Session(Damaged(Voyages.AtHome()));
         game.ExpectError($"assets/data/{file}.json, line 1, column 3");
         new Bot(game).ReachHome();
         return game;
     }
+
+    void Break(string file)
+    {
+        string path = assets[$"data/{file}.json"];
+        File.WriteAllText(path, "{ ," + File.ReadAllText(path));
+    }
+
+    LaunchOptions Damaged(LaunchOptions options) => options with { Game = options.Game with { AssetRoot = assets.Path } };
 
     void AssertNamedOnce(string file) =>
         Assert.Contains($"assets/data/{file}.json", Assert.Single(game!.Log, entry => entry.IsFault).Message);

@@ -25,6 +25,20 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_that_tells_all_of_itself_is_one_line_for_each_place_that_lets_its_task_go()
+    {
+        game.ExpectError("torn");
+        static Task Torn() => Task.FromException(new AssetException("The charts are torn."));
+        for (int i = 0; i < 2; i++)
+            Torn().Forget();
+        Torn().Forget();
+        game.Step(2);
+
+        Assert.Equal(["Error: The charts are torn.", "Error: The charts are torn."],
+            game.Log.Where(entry => entry.IsFault).Select(entry => entry.ToString()));
+    }
+
+    [Fact]
     public void The_standard_wait_stands_still_in_a_pause()
     {
         Assert.True(AwaitableUtility.WaitForSeconds(0).IsCompletedSuccessfully);

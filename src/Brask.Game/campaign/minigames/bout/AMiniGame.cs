@@ -99,9 +99,12 @@ public abstract class AMiniGame : Component, IPointer
 
         if (reward.resources.Length == 0 || MathUtility.Chance(HealChance))
         {
-            MiniGameRewardProvider.HealHP(reward.win_hp);
-            vfx_minigame.PlayHP();
-            vfx_minigame.ShowHeal(reward.win_hp);
+            // A wreck shows no heal that it did not get.
+            if (MiniGameRewardProvider.HealHP(reward.win_hp))
+            {
+                vfx_minigame.PlayHP();
+                vfx_minigame.ShowHeal(reward.win_hp);
+            }
             return;
         }
 

@@ -1,5 +1,4 @@
 using Brask.Runtime.Stuffs;
-using Brask.Runtime.Timer;
 using Brask.Runtime.UI;
 using Havrel.UIManager.Runtime;
 
@@ -46,13 +45,13 @@ public sealed class MiniFight : MonoSingleton<MiniFight>
     /// <summary>The run is decided: no game starts any more, and one that is on screen plays on.</summary>
     public void Close() => closed = true;
 
-    /// <summary>The run is over. A game that is on screen ends unpaid, and one that is being announced never starts.</summary>
-    public void Abort()
+    /// <summary>
+    /// The run is over. A game that is on screen plays to its end and pays, and one that is being announced never starts.
+    /// </summary>
+    public void End()
     {
         Close();
         Dispose();
-        if (Array.Exists(minigames, game => game.IsPlaying))
-            MiniGameTimer.on_end_timer?.Invoke();
     }
 
     /// <summary>A game has left the screen.</summary>

@@ -1,26 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Brask.Runtime;
 
 /// <summary>Ways of running and awaiting tasks.</summary>
 public static class Utility
 {
-    /// <summary>Lets a task run unawaited. A fault is logged; a cancellation is not.</summary>
-    public static void Forget(this Task task) => _ = Try(task);
+    /// <summary>Lets a task run unawaited. A fault is logged, as met where the task was let go; a cancellation is not.</summary>
+    public static void Forget(this Task task, [CallerFilePath] string place = "", [CallerLineNumber] int line = 0) =>
+        _ = Try(task, place, line);
 
-    /// <summary>Ends normally when the task has ended in any way, after logging its fault.</summary>
-    public static async Task Try(this Task task)
+    /// <summary>Ends normally when the task has ended in any way, after logging its fault as met where it is awaited.</summary>
+    public static async Task Try(this Task task, [CallerFilePath] string place = "", [CallerLineNumber] int line = 0)
     {
         // Every unawaited task of the game comes through here, so this waits as cheaply as can be: it allocates nothing, throws
         // nothing of the task's, and resumes on the frame loop like any other await.
 #pragma warning disable RS0030
         await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
 #pragma warning restore RS0030
-        HandleException(task);
+        HandleException(task, place, line);
     }
 
-    public static void HandleException(Task task)
+    public static void HandleException(Task task, string place, int line)
     {
+        // A task that faulted once is one fault, so that a fault which tells all of itself in a line keeps to one.
         if (task.Exception is { } fault)
-            Log.Exception(fault);
+            Log.Exception(fault.InnerExceptions is [var only] ? only : fault, place, line);
     }
 
     /// <summary>

@@ -2,6 +2,8 @@ using Brask.Runtime;
 using Brask.Runtime.MiniGame;
 using Brask.Runtime.Stuffs;
 using Brask.Runtime.Timer;
+using Brask.Runtime.UI.Element;
+using Havrel.UIManager.Runtime;
 using GameRuntime.Economy;
 
 namespace Brask.Tests.Campaign;
@@ -174,22 +176,48 @@ public sealed class BoutTests
         Assert.Equal((0, 0f), (booth.Heard("mini_start"), booth.Health.value));
     }
 
+    /// <summary>The game was announced or already on screen when the run was won or lost.</summary>
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(false, 2)]
-    [InlineData(true, 2)]
-    public void The_end_of_the_run_cuts_a_game_short_unpaid(bool won, float seconds)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_game_on_screen_at_the_end_of_the_run_plays_on_and_pays_before_the_popup_opens(bool won, bool playing)
     {
         using var booth = new Booth<TapRepair>();
+        booth.Game.reward = new() { win_hp = 0.1f };
         MiniFight.Instance.Play(0);
-        booth.Session.Run(seconds);
+        booth.Session.Until(() => playing ? booth.Game.IsPlaying : MiniFight.Instance.is_runnning, 3);
+        bool overlapped = false, healShown = false;
+        booth.Session.Stepped += () => overlapped |= booth.Game.SceneObject.IsActive && EndPopupIsOpen;
+        booth.Session.Stepped += () => healShown |= booth.Game.vfx_minigame.hp_particle.IsAlive;
 
+        // At this pace the planks take longer than the cheering of a win.
         (won ? (Action)Bot.Run!.Win : Bot.Run!.Lose)();
-        var paid = booth.Paid;
-        booth.Session.Run(won ? 5.5f : 1.5f);
+        booth.PlayUntil(() => !booth.Game.IsPlaying, new() { TapsPerSecond = 3 });
+        booth.Session.Until(() => EndPopupIsOpen, 8);
 
-        Assert.Equal((false, false, true), (booth.Game.IsPlaying, MiniFight.Instance.is_runnning, booth.ShowsBook));
-        Assert.Equal(paid, booth.Paid);
+        // A sunken ship is not mended, so only a won run shows the heal.
+        Assert.Equal((playing ? 1 : 0, false), (booth.Heard("mini_win"), overlapped));
+        Assert.Equal((won ? playing ? 0.1f : 0 : -0.5f, won && playing), (booth.Paid.Healed, healShown));
+        Assert.False(MiniFight.Instance.is_runnning || MiniFight.Instance.mini_camera.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_is_over_can_be_left_for_home_while_its_last_game_plays(bool won)
+    {
+        using var booth = new Booth<TapRepair>().Start();
+        (won ? (Action)Bot.Run!.Win : Bot.Run!.Lose)();
+        booth.Session.Run(5);
+        Assert.True(booth.Game.IsPlaying);
+
+        booth.Session.Tap("Battle/Pause");
+        booth.Session.Tap("Home");
+        booth.Session.Tap("Yes");
+        booth.Session.Run(6);
+        Assert.Equal((SceneAddress.Home, false), (Scenes.Current, Clock.Pause.IsOn));
     }
 
     /// <summary>A crew that sinks the boss in a few seconds, before the fight's game has come up.</summary>
@@ -267,6 +295,8 @@ public sealed class BoutTests
         booth.Session.Run(1);
         Assert.Equal((shown, ""), (book.AnchoredPosition.Y, booth.Caption));
     }
+
+    static bool EndPopupIsOpen => PopupManager.Instance.TryPeek(out var top) && top is UI_EndGame_Campaign;
 
     static string Progress(AMiniGame game) => game switch
     {
