@@ -4,7 +4,7 @@ using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Combat;
 
-/// <summary>The damage numbers of a fight, which must never cover each other.</summary>
+/// <summary>The damage numbers of a fight: every hit shown, whole in the view, over the bars and clear of each other.</summary>
 public sealed class DamageNumberTests
 {
     /// <summary>The most of a number's digits that another may cover: a sliver.</summary>
