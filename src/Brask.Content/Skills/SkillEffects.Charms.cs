@@ -46,7 +46,7 @@ static partial class SkillEffects
     [Address(Folder + "Anchor")]
     static SceneObject Anchor() =>
         Mix("Anchor", Halo(1.6f, Palette.Gem), Held(Own("anchor"), 0.8f) with { Rotation = -15 }).Shifted(-0.7f, 0.2f)
-            .OverNumbers();
+            .OverBars();
 
     [Address(Folder + "Seaweed")]
     static SceneObject Seaweed() => new SceneObject("Seaweed").Holding(Animated("seaweed").At(0, -0.35f).Scaled(0.85f));
@@ -77,7 +77,7 @@ static partial class SkillEffects
         Lifetime = 0.7f,
         Spin = (-240, 240),
         SizeOverLife = Puff,
-    }).OverNumbers();
+    }).OverBars();
 
     static SceneObject Sight(string name, Color color, float spin) => Mix(name,
         Halo(2.2f, color),

@@ -14,7 +14,7 @@ static partial class SkillEffects
         Sparks(8, 12, Fire)).Shifted(0, 0.4f);
 
     [Address(Folder + "Cracked Armour")]
-    static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f)).OverNumbers();
+    static SceneObject CrackedArmour() => Mix("Cracked Armour", Held(Own("broken_shield"), 0.75f)).OverBars();
 
     [Address(Folder + "Burn")]
     static SceneObject Burn() => Mix("Burn", Flames(0.75f) with { Area = new(1, 0.3f), Radius = 0.5f });

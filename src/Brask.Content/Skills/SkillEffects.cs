@@ -51,10 +51,10 @@ static partial class SkillEffects
         return effect;
     }
 
-    /// <summary>For the mark of an ailment, which the damage numbers would hide.</summary>
-    static SceneObject OverNumbers(this SceneObject effect)
+    /// <summary>For the mark of an ailment: over the health bars, which would hide it, and under the damage numbers.</summary>
+    static SceneObject OverBars(this SceneObject effect)
     {
-        effect.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = 2 * DamageNumbers.Order);
+        effect.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.SortingOrder = DamageNumbers.Order - 1);
         return effect;
     }
 

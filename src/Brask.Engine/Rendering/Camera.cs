@@ -39,10 +39,15 @@ public sealed class Camera : ScreenLayer
 
     public Vector2 WorldToScreen(Vector3 position) => Viewport.Center + (position - Transform.Position).XY() * PixelsPerUnit;
 
+    /// <summary>The part of the screen that it draws on: its viewport less what the interface covers below.</summary>
+    Rect Open => Rect.Between(Viewport.Min + new Vector2(0, CoveredBelow), Viewport.Max);
+
+    /// <summary>What of the world it shows, in world units.</summary>
+    public Rect View => Rect.Between(ScreenToWorld(Open.Min).XY(), ScreenToWorld(Open.Max).XY());
+
     internal override void Draw(Painter painter)
     {
-        var open = Rect.Between(Viewport.Min + new Vector2(0, CoveredBelow), Viewport.Max);
-        var view = Rect.Between(ScreenToWorld(open.Min).XY(), ScreenToWorld(open.Max).XY());
+        var (open, view) = (Open, View);
         foreach (var root in Scenes.LiveRoots)
             Gather(root, view);
         order.Sort();

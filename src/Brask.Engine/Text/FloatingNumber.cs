@@ -45,7 +45,7 @@ public sealed class FloatingNumber : Component
     float amount;
     float lift;
     float largest;
-    float waited;
+    Vector3 spot;
     Vector3 start;
     Vector3 drift;
 
@@ -80,12 +80,9 @@ public sealed class FloatingNumber : Component
         foreach (var other in numbers.Numbers)
         {
             if (other.template == this && other.IsRunning && MergeSeconds > 0 && (other.IsWaiting || other.Age < MergeSeconds)
-                && Vector3.Distance(other.start, position) <= MergeDistance && other.TryAdd(number))
+                && Vector3.Distance(other.spot, position) <= MergeDistance && other.TryAdd(number))
                 return other;
         }
-
-        if (numbers.Waiting >= NumberCrowd.MostWaiting)
-            numbers.Numbers.Find(other => other.IsWaiting)?.Retire();
 
         idle ??= new();
         FloatingNumber? shown;
@@ -96,7 +93,7 @@ public sealed class FloatingNumber : Component
             largest = Largest(ScaleOverLife);
         shown ??= this.Copy();
         (shown.idle, shown.template, shown.among, shown.largest) = (idle, this, numbers, largest);
-        (shown.start, shown.Age, shown.waited, shown.amount) = (position, 0, 0, number);
+        (shown.spot, shown.start, shown.Age, shown.amount) = (position, position, 0, number);
         shown.Show(Format(number));
         spread = (spread + SpreadStep) % 1;
         numbers.Numbers.Add(shown);
@@ -106,7 +103,6 @@ public sealed class FloatingNumber : Component
         else
         {
             (shown.IsWaiting, shown.spread, shown.lift) = (true, spread, Rng.Cosmetic.NextSingle());
-            numbers.Waiting++;
             shown.SceneObject.Opacity = 0;
             shown.TryLeave();
         }
@@ -127,14 +123,10 @@ public sealed class FloatingNumber : Component
 
     protected internal override void OnFrame()
     {
+        // What waits is shown once it finds room, however busy the spot: each hit's damage is read in some sum.
         if (IsWaiting)
         {
-            // One that finds no room in twice its life's time has nothing left to say.
-            waited += Clock.DeltaTime;
-            if (waited >= 2 * Lifetime)
-                Retire();
-            else
-                TryLeave();
+            TryLeave();
             return;
         }
 
@@ -149,7 +141,6 @@ public sealed class FloatingNumber : Component
         // A template is in no crowd of its own.
         if (template is null)
             return;
-        Stop();
         among.Numbers.Remove(this);
     }
 
@@ -160,11 +151,14 @@ public sealed class FloatingNumber : Component
         {
             if (other == this)
                 break;
-            if (other.IsWaiting && other.IsRunning && Vector3.Distance(other.start, start) <= MergeDistance)
+            if (other.IsWaiting && other.IsRunning && Vector3.Distance(other.spot, spot) <= MergeDistance)
                 return;
         }
 
+        // Near an edge of the view, it sets out from a little further in.
         var fan = among.Fan(this, spread, lift);
+        start = spot;
+        start += NumberCrowd.IntoView(NumberCrowd.Reach(this, fan)).WithZ();
         int path = among.FreePath(this, fan);
         if (path >= 0)
             Leave(fan[path]);
@@ -172,17 +166,10 @@ public sealed class FloatingNumber : Component
 
     void Leave(Vector2 path)
     {
-        Stop();
+        IsWaiting = false;
         drift = path.WithZ();
         Course = NumberCrowd.Reach(this, [path]);
         Pose();
-    }
-
-    void Stop()
-    {
-        if (IsWaiting)
-            among.Waiting--;
-        IsWaiting = false;
     }
 
     bool TryAdd(float number)
@@ -218,7 +205,6 @@ public sealed class FloatingNumber : Component
 
     void Retire()
     {
-        Stop();
         SceneObject.SetActive(false);
         among.Numbers.Remove(this);
         idle?.Push(this);

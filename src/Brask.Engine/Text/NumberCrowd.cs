@@ -1,20 +1,18 @@
 using Brask.Engine.Mathematics;
 using Brask.Engine.Objects;
+using Brask.Engine.Rendering;
 
 namespace Brask.Engine.Text;
 
 /// <summary>
-/// The floating numbers of the templates that share it, which keep clear of each other: a number takes a path on which it
-/// covers none of the others for as long as both are seen, and until one is free it waits at its spot, unseen, adding up what
-/// lands there.
+/// The floating numbers of the templates that share it, which keep clear of each other and of the edges of the main camera's
+/// view: a number takes a path on which it covers none of the others for as long as both are seen, and until one is free it
+/// waits at its spot, unseen, adding up what lands there.
 /// </summary>
 public sealed class NumberCrowd : EngineObject
 {
     /// <summary>How many paths a number tries before it waits for the next frame.</summary>
     internal const int Paths = 8;
-
-    /// <summary>More than this many waiting have no hope of being seen in time: the longest waiting gives up.</summary>
-    internal const int MostWaiting = 48;
 
     /// <summary>The paths are compared at steps of this share of a number's life.</summary>
     const int Steps = 32;
@@ -33,10 +31,27 @@ public sealed class NumberCrowd : EngineObject
 
     public override string Name { get; set; } = "Numbers";
 
-    internal int Waiting { get; set; }
+    /// <summary>
+    /// Whether the number, at its present width, stays in the view and covers none of the others seen on the rest of its path.
+    /// </summary>
+    internal bool HasRoom(FloatingNumber number) =>
+        IntoView(Reach(number, [number.Drift])).Length() < 0.001f && FreePath(number, [number.Drift]) == 0;
 
-    /// <summary>Whether the number, at its present width, covers none of the others seen on the rest of its path.</summary>
-    internal bool HasRoom(FloatingNumber number) => FreePath(number, [number.Drift]) == 0;
+    /// <summary>
+    /// How far to move what covers <paramref name="area"/> for it to be wholly in the main camera's view, or to the view's
+    /// middle if it is wider.
+    /// </summary>
+    internal static Vector2 IntoView(Rect area)
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+        var view = camera.View;
+        return new(Shift(area.X, area.XMax, view.X, view.XMax), Shift(area.Y, area.YMax, view.Y, view.YMax));
+
+        static float Shift(float low, float high, float least, float most) => high - low > most - least
+            ? (least + most - low - high) / 2
+            : Math.Max(least - low, 0) + Math.Min(most - high, 0);
+    }
 
     /// <summary>
     /// Of the drifts on which the number, going on from where it stands now, covers none of the others, the one that clears

@@ -46,6 +46,10 @@ public sealed class CheckTests : IDisposable
             ("data/Allies.json", "\"attack_speed\": 1,", "\"attack_speed\": 50,", "attacks again before"),
             ("data/Enemies.json", "\"soot_pelican\"", "\"gull\"", "No ally or enemy uses MoveToXCoor"),
             ("data/Enemies.json", "\"pelican\"", "\"gull\"", "No ally or enemy uses MoveToXCoor"),
+            ("data/Enemies.json", "\"hp\": 2760, \"move_speed\": 2.6 }", "\"hp\": 27600, \"move_speed\": 2.6 }",
+                "Enemy 26 (orca) has 27600 health and enemy 16 (snapper), of the same row in the zone before, 1320."),
+            ("data/Shop/CoinPack.json", "\"coin\": 4000", "\"coin\": 3000",
+                "Coin pack 3 gives 12 coins a gem, fewer than the cheaper pack 2."),
         ];
         foreach (var fault in faults)
             Spoil(fault.File, fault.Text, fault.Spoilt);

@@ -13,7 +13,13 @@ public sealed class BalanceCheck : IContentCheck
     /// <summary>A level adds one percent, and the rating is shown in whole numbers.</summary>
     const int LeastRating = 50;
 
-    public IEnumerable<string> Problems() => [.. Zones(), .. Patterns(), .. Allies(), .. MiniGames()];
+    /// <summary>
+    /// A row of enemies plays the same part in every zone, and the zone's scale makes the later ones harder: its health may
+    /// change by up to this factor from one zone to the next.
+    /// </summary>
+    const int MostHealthStep = 4;
+
+    public IEnumerable<string> Problems() => [.. Zones(), .. Enemies(), .. Patterns(), .. Allies(), .. MiniGames()];
 
     static IEnumerable<string> Zones()
     {
@@ -32,6 +38,19 @@ public sealed class BalanceCheck : IContentCheck
                 yield return $"A run that ends on the first day of zone {zone + 1} does not pay for a level.";
             if (!pay.SequenceEqual(pay.Order()))
                 yield return $"Zone {zone + 1} pays less for a later day than for an earlier one.";
+        }
+    }
+
+    static IEnumerable<string> Enemies()
+    {
+        foreach (int id in EnemyRoster.Ids.Skip(EnemyRoster.RowsPerZone))
+        {
+            var (row, before) = (EnemyRoster.Entry(id), EnemyRoster.Entry(id - EnemyRoster.RowsPerZone));
+            if (Math.Max(row.hp, before.hp) > MostHealthStep * Math.Min(row.hp, before.hp))
+            {
+                yield return $"Enemy {id} ({row.figure}) has {row.hp} health and enemy {id - EnemyRoster.RowsPerZone} "
+                    + $"({before.figure}), of the same row in the zone before, {before.hp}.";
+            }
         }
     }
 

@@ -1,9 +1,13 @@
 using Brask.Runtime;
+using Brask.Runtime.UI;
 using GameRuntime.Economy;
 
 namespace Brask.Tools;
 
-/// <summary>Every draw table can be rolled, every ally can be drawn, and every level has a price.</summary>
+/// <summary>
+/// Every draw table can be rolled, every ally can be drawn, every level has a price, and no coin pack gives fewer coins a gem
+/// than a cheaper one.
+/// </summary>
 public sealed class ShopCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
@@ -25,5 +29,16 @@ public sealed class ShopCheck : IContentCheck
         int levels = RankExtensions.MaxRank.GetRank().max_level;
         if (UpgradeCost.Instance.costs.Length < levels)
             yield return $"The level-up prices end before level {levels}.";
+
+        // Last, since a catalogue that can't be read stops the check.
+        var packs = CoinSectionUI.LoadCoinData().WaitForCompletion().datas;
+        foreach (var pack in packs)
+        {
+            var better = packs.Where(cheaper => cheaper.gem < pack.gem && Coins(cheaper) > Coins(pack)).MaxBy(Coins);
+            if (better is not null)
+                yield return $"Coin pack {pack.ID} gives {Coins(pack):0.#} coins a gem, fewer than the cheaper pack {better.ID}.";
+        }
     }
+
+    static double Coins(CoinPackData pack) => (double)pack.coin / pack.gem;
 }

@@ -20,12 +20,17 @@ public abstract class EnergyPack : Component
 
     int number_of_day;
 
-    /// <summary>The purchases left today. Reading it on a later day than the stored one begins that day.</summary>
+    /// <summary>
+    /// The purchases left today. Reading it on a later day than the stored one begins that day; a stored day later than today,
+    /// left by a clock that was ahead, counts as today.
+    /// </summary>
     public int NumberOfDay
     {
         get
         {
             int today = DateOnly.FromDateTime(Clock.Now).DayNumber;
+            if (LastDay > today)
+                LastDay = today;
             if (LastDay < today)
                 (LastDay, NumberOfDay) = (today, m_max_change);
             return Settings.GetCount("number_of_day_" + m_key, m_max_change, most: m_max_change);

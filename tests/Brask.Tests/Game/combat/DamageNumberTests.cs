@@ -4,7 +4,7 @@ using static Brask.Tests.Campaign.RunFixture;
 
 namespace Brask.Tests.Combat;
 
-/// <summary>The damage numbers of a fight, which must never cover each other.</summary>
+/// <summary>The damage numbers of a fight: every hit shown, whole in the view, over the bars and clear of each other.</summary>
 public sealed class DamageNumberTests
 {
     /// <summary>The most of a number's digits that another may cover: a sliver.</summary>
@@ -44,6 +44,49 @@ public sealed class DamageNumberTests
         Assert.Empty(Looking.Active<FloatingNumber>());
     }
 
+    [Theory]
+    [InlineData("boss")]
+    [InlineData("heavy")]
+    public void In_a_busy_fight_every_number_is_drawn_whole_within_the_view_and_over_what_the_units_carry(string fight)
+    {
+        using var game = fight == "boss" ? Boss() : Heavy();
+        var numbers = new Watch(game);
+        game.Run(8);
+
+        Assert.Equal("", numbers.FirstCut);
+        Assert.Equal("", numbers.FirstDrawnOver);
+    }
+
+    [Fact]
+    public void Every_hit_on_a_row_of_busy_spots_across_the_view_is_shown_in_some_sum()
+    {
+        using var arena = new Arena();
+        var numbers = new Watch(arena.Game);
+        var view = Camera.Main!.View;
+        var damage = TextDamage.Instance;
+        float dealt = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            // Closer than the numbers' fan is wide, and reaching past both edges of the view.
+            for (float x = view.X - 0.5f; x < view.XMax + 0.5f; x += 1.7f)
+            {
+                var spot = new Vector3(x, view.Center.Y, 0);
+                damage.Spawn(spot, 1);
+                damage.SpawnCrit(spot, 2);
+                damage.SpawnSkill(spot + Vector3.UnitY, 3);
+                dealt += 6;
+            }
+
+            arena.Game.Step();
+        }
+
+        arena.Game.Run(30);
+        Assert.Empty(Looking.Active<FloatingNumber>());
+        Assert.Equal(dealt, numbers.Shown);
+        Assert.Equal("", numbers.FirstCut);
+        Assert.True(numbers.Worst <= Sliver, $"A number covered {numbers.Worst:P0} of another: {numbers.WorstPair}.");
+    }
+
     /// <summary>A boss that cannot sink, under the guns of a crew that has come some way.</summary>
     static Session Boss()
     {
@@ -79,10 +122,31 @@ public sealed class DamageNumberTests
 
         public HashSet<string> Texts { get; } = [];
 
+        /// <summary>The sum of the last text of every number shown, once it is gone.</summary>
+        public float Shown { get; private set; }
+
+        /// <summary>The first number that reached out of the camera's view.</summary>
+        public string FirstCut { get; private set; } = "";
+
+        /// <summary>The first number that something was drawn over.</summary>
+        public string FirstDrawnOver { get; private set; } = "";
+
+        readonly Dictionary<FloatingNumber, (string Text, float Age)> showing = [];
+
         void Look()
         {
-            var seen = Looking.Active<FloatingNumber>().Where(number => number.SceneObject.Opacity > 0)
-                .Select(number => (number.Require<WorldText>().Text, Box: Digits.Box(number))).ToList();
+            var numbers = Looking.Active<FloatingNumber>().Where(number => number.SceneObject.Opacity > 0).ToList();
+            var seen = numbers.Select(number => (number.Require<WorldText>().Text, Box: Digits.Box(number))).ToList();
+            Tally(numbers);
+            var view = Camera.Main!.View;
+            foreach (var (text, box) in seen)
+            {
+                if (FirstCut == "" && !(view.Contains(box.Min) && view.Contains(box.Max)))
+                    FirstCut = $"\"{text}\" at {box} out of {view}";
+            }
+
+            if (FirstDrawnOver == "" && numbers.Count > 0)
+                FirstDrawnOver = DrawnOver(numbers);
             Frames++;
             FramesWithNumbers += seen.Count > 0 ? 1 : 0;
             Most = Math.Max(Most, seen.Count);
@@ -97,6 +161,52 @@ public sealed class DamageNumberTests
                 }
             }
         }
+
+        /// <summary>Adds up each number's last text when it goes, or when its object is shown again as another.</summary>
+        void Tally(List<FloatingNumber> numbers)
+        {
+            foreach (var (number, (text, age)) in showing.ToList())
+            {
+                if (numbers.Contains(number) && number.Age >= age)
+                    continue;
+                Shown += Amount(text.TrimEnd('!'));
+                showing.Remove(number);
+            }
+
+            foreach (var number in numbers)
+                showing[number] = (number.Require<WorldText>().Text, number.Age);
+        }
+
+        static float Amount(string text) => text[^1] switch
+        {
+            'K' => float.Parse(text[..^1]) * 1e3f,
+            'M' => float.Parse(text[..^1]) * 1e6f,
+            _ => float.Parse(text),
+        };
+
+        static string DrawnOver(List<FloatingNumber> numbers)
+        {
+            foreach (var renderer in Looking.Active<SortedRenderer>().Where(renderer => renderer.IsRunning))
+            {
+                foreach (var number in numbers)
+                {
+                    var text = number.Require<WorldText>();
+                    if (renderer.SortingKey > text.SortingKey && Area(renderer) is { } area && area.Overlaps(Digits.Box(number)))
+                        return $"{renderer.SceneObject.Path} over \"{text.Text}\"";
+                }
+            }
+
+            return "";
+        }
+
+        /// <summary>Roughly what a picture or a held mark covers; a spray of particles is left out.</summary>
+        static Rect? Area(SortedRenderer renderer) => renderer switch
+        {
+            SpriteRenderer { Sprite: not null } sprite => sprite.Bounds,
+            ParticleEmitter { Style.Attached: true } mark when mark.Particles.Length > 0 =>
+                Rect.Around(mark.Transform.Position.XY(), new(mark.Style.Size.Max)),
+            _ => null,
+        };
 
         static float Covered(Rect a, Rect b)
         {

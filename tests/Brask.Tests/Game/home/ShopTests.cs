@@ -226,6 +226,51 @@ public sealed class ShopTests
         Assert.All(Looking.Active<EnergyPack>(), pack => Assert.Equal(renewed ? pack.m_max_change : 0, pack.NumberOfDay));
     }
 
+    /// <summary>
+    /// A player who once played with the clock years ahead used up that day's limits; back on the right clock, that day counts
+    /// as today, so the limits come back the next day and not years later.
+    /// </summary>
+    [Theory]
+    [InlineData("chests")]
+    [InlineData("energy packs")]
+    public void Daily_limits_used_up_on_a_clock_years_ahead_come_back_on_the_next_day_of_the_right_clock(string limits)
+    {
+        var years = TimeSpan.FromDays(5 * 365);
+        var clock = new WallClock();
+        clock.Move(years);
+        using var game = new Session(Voyages.AtHome(MemorySave.AfterTutorial.With("Energy", 500)) with { Clock = clock });
+        game.Run(1);
+        Spend();
+
+        game.Return(away: -years);
+        Assert.All(Left(), limit => Assert.Equal(0, limit.Left));
+        game.Return(away: TimeSpan.FromDays(1));
+        Assert.All(Left(), limit => Assert.Equal(limit.Most, limit.Left));
+
+        List<(int Left, int Most)> Left()
+        {
+            if (limits == "chests")
+                return [.. ChestSectionUI.AdKeys.Select(key => (DailyAds.Left(key), DailyAds.PerDay))];
+            game.Press("Energy/More");
+            List<(int, int)> packs = [.. Looking.Active<EnergyPack>().Select(pack => (pack.NumberOfDay, pack.m_max_change))];
+            game.Press("Close");
+            return packs;
+        }
+
+        void Spend()
+        {
+            if (limits == "chests")
+            {
+                ChestSectionUI.AdKeys.ToList().ForEach(key => DailyAds.Store(key, 0));
+                return;
+            }
+
+            game.Press("Energy/More");
+            Looking.Active<EnergyPack>().ForEach(pack => pack.NumberOfDay = 0);
+            game.Press("Close");
+        }
+    }
+
     [Fact]
     public void An_energy_pack_that_cannot_be_paid_for_keeps_its_count()
     {

@@ -27,7 +27,11 @@ public static class TimerService
     {
         isInitialized = false;
         (lastTimeUTC, nowUTC) = (LoadTime(LastPlayUtcKey), Clock.UtcNow);
-        if (IsNewDay(lastTimeUTC, nowUTC))
+
+        // A day stored by a clock that was ahead counts as today, or no day would be new until the clock came up to it.
+        if (lastTimeUTC.Date > nowUTC.Date)
+            SaveTime(LastPlayUtcKey);
+        else if (IsNewDay(lastTimeUTC, nowUTC))
         {
             isNewDay = true;
             SaveTime(LastPlayUtcKey);

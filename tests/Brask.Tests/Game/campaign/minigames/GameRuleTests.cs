@@ -7,6 +7,88 @@ namespace Brask.Tests.Campaign;
 /// <summary>The rules that each mini-game has for itself.</summary>
 public sealed class GameRuleTests
 {
+    /// <summary>
+    /// Each game scored point by point with taps: one short of its target it plays on, and the point that reaches the target
+    /// wins it. A point of the duel is a tap's push of its bar, which here does not sink and moves by eighths, which add up
+    /// exactly.
+    /// </summary>
+    [Theory, MemberData(nameof(BoutTests.Kinds), MemberType = typeof(BoutTests))]
+    public void A_game_is_won_by_the_point_that_reaches_its_target_and_not_one_short(Type kind)
+    {
+        using var booth = new Booth<AMiniGame>(kind);
+        var (game, session) = (booth.Game, booth.Session);
+        switch (game)
+        {
+            case CatchJerry claw:
+                claw.spawn_delta_time = new(0.1f);
+                break;
+            case HitJerry holes:
+                holes.spawn_delta_range = new(99);
+                break;
+            case SwordFight duel:
+                (duel.click_power, duel.decrease_speed_base, duel.decrease_speed_acc_from_open) = (0.125f, 0, 0);
+                duel.decrease_speed_acc_from_last_click = 0;
+                break;
+            case ShootingCircle wheel:
+                wheel.rotationSpeed = 0;
+                break;
+        }
+
+        double start = booth.Start().Session.Seconds;
+        int target = game switch
+        {
+            CatchJerry claw => claw.jerry_need_to_catch,
+            HitJerry holes => holes.jeery_need_to_kill,
+            FlipTheCoin coin => coin.visual_coin.Length,
+            SwordFight duel => (int)((1 - duel.sprite_slider.value) / duel.click_power),
+            TapRepair repair => repair.ship_holes_to_repair.Sum(hole => hole.wood_to_repair.Length),
+            _ => ShootingCircle.HitsToWin,
+        };
+        for (int point = 1; point < target; point++)
+            Score(point);
+        Assert.True(game.IsPlaying, $"Won at {target - 1} of {target}.");
+
+        Score(target);
+        Assert.False(game.IsPlaying, $"Not won at {target}.");
+        Assert.Equal((1, 0), (booth.Ends, booth.Heard("mini_lose")));
+        Assert.True(session.Seconds - start < game.duration);
+
+        void Score(int point)
+        {
+            switch (game)
+            {
+                case CatchJerry { claw: var claw }:
+                    session.Until(() => claw.jerry_list.Count > 0);
+                    var below = claw.Transform.Position - 8 * Vector3.UnitY;
+                    claw.jerry_list.ForEach(rat => (rat.speed, rat.Transform.Position) = (0, below));
+                    booth.Tap();
+                    session.Until(() => !claw.is_catching);
+                    break;
+                case HitJerry holes:
+                    var hole = holes.holes[point % holes.holes.Length];
+                    hole.SpawnJerry(holes.jeery_prefab, isWhite: false);
+                    session.Run(0.4f);
+                    booth.Tap(hole.spawnPoint.Position + Vector3.UnitY / 2);
+                    session.Run(1.25f);
+                    break;
+                case FlipTheCoin:
+                    booth.Tap();
+                    session.Run(1.4f);
+                    break;
+                case TapRepair repair:
+                    booth.Tap(Array.Find(repair.ship_holes_to_repair, hole => !hole.Complete)!.Transform.Position);
+                    break;
+                case ShootingCircle wheel:
+                    wheel.target.LocalRotation = Rotations.AboutZ(90 - 45 * (point - 1));
+                    booth.Tap();
+                    break;
+                default:
+                    booth.Tap();
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void The_hold_fills_to_eleven_rats_and_the_claw_takes_the_oldest_it_touches()
     {
