@@ -45,7 +45,8 @@ public static class Pointer
     static Vector2 watchedAt;
     static bool strayed;
 
-    // The list that the player last dragged: while it glides on, what it carries under the pointer was gone to.
+    // The list that the player last dragged, or dragged something in: while it glides on, what it carries under the pointer
+    // was gone to.
     static ScrollView? flung;
 
     public static Vector2 Position { get; private set; }
@@ -145,7 +146,7 @@ public static class Pointer
         if (!dragging && draggable is { } dragged && Vector2.Distance(Position, pressedAt) > DragThreshold)
         {
             LetGo(pointer);
-            (draggable, dragging, flung) = (dragged, true, dragged.Get<ScrollView>());
+            (draggable, dragging, flung) = (dragged, true, dragged.GetInParents<ScrollView>());
             Send<IDragHandler, PointerEvent>(dragged, new(pressedAt), static (h, p) => h.OnBeginDrag(p));
         }
 
