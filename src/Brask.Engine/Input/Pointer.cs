@@ -15,25 +15,20 @@ public enum PointerAction { Down, Move, Up, Wheel }
 /// </summary>
 /// <remarks>
 /// A control that has only just come under the pointer without the pointer going to it, because what lay over it went away
-/// or because it took another's place, does not take a tap at once: that tap was aimed at what stood there before. The
-/// pointer is watched at each of its events as well as at each frame, so a move that comes in the same frame as the press
-/// is told apart from a change under a pointer that stays, or that is only nudged.
+/// or because it took another's place, does not take a tap at once: that tap was aimed at what stood there before. What the
+/// player's own wheel or drag brings under the pointer was gone to, and so is a tap area. The pointer is looked at once a
+/// frame and at each press, so a move that comes in the same frame as the press is told apart from a change under a pointer
+/// that stays, or that is only nudged.
 /// </remarks>
 public static class Pointer
 {
     const float DragThreshold = 20;
 
     /// <summary>
-    /// How long a control that has come under the pointer by itself ignores a press: longer than the gap in a double click,
-    /// and about what it takes to see what came and aim at it.
+    /// How long a control that has come under the pointer by itself ignores a press, however many come: longer than the gap
+    /// in a double click, and about what it takes to see what came and aim at it.
     /// </summary>
     public const float SettleSeconds = 0.7f;
-
-    /// <summary>
-    /// The longest pause within a burst of taps: a press that is ignored holds off the next for this long at least, so that
-    /// a burst never gets through, and a player who taps again after a pause does.
-    /// </summary>
-    public const float BurstGapSeconds = 0.3f;
 
     static SceneObject? pressed;
     static SceneObject? clickable;
@@ -42,11 +37,17 @@ public static class Pointer
     static bool dragging;
 
     // What would take a click where the pointer is; where the pointer was when that began; until when it ignores a press,
-    // which is never when the pointer went to it; and where the pointer was when last watched.
+    // which is never when the pointer went to it; where the pointer was when last watched, and whether it has gone more than
+    // a nudge away from where that began since then. Moves are not looked at one by one: a mouse reports many a frame.
     static SceneObject? under;
     static Vector2 underAt;
     static double heldUntil = double.NegativeInfinity;
     static Vector2 watchedAt;
+    static bool strayed;
+
+    // The list that the player last dragged, or dragged something in: while it glides on, what it carries under the pointer
+    // was gone to.
+    static ScrollView? flung;
 
     public static Vector2 Position { get; private set; }
 
@@ -84,15 +85,12 @@ public static class Pointer
         {
             var pointer = new PointerEvent(next.Position, next.Position - Position);
             Position = next.Position;
-            Watch();
             switch (next.Action)
             {
                 case PointerAction.Down: Press(pointer); break;
                 case PointerAction.Move: Move(pointer); break;
                 case PointerAction.Up: Release(pointer); break;
-                default:
-                    Send<IWheelHandler, float>(HandlerAt<IWheelHandler>(Position), next.Notches, static (h, n) => h.OnWheel(n));
-                    break;
+                default: Turn(next.Notches); break;
             }
 
             // What a click sets off, a popup for one, has to be on the screen before the next click looks for its target.
@@ -106,55 +104,63 @@ public static class Pointer
         LetGo(pointer);
         (PressedThisFrame, pressedAt) = (true, Position);
         draggable = HandlerAt<IDragHandler>(Position);
+        Watch();
         if (Clock.UnscaledTime < heldUntil)
-        {
-            // The rest of a burst is aimed at what was there too, however long it goes on.
-            heldUntil = Math.Max(heldUntil, Clock.UnscaledTime + BurstGapSeconds);
             return;
-        }
 
         pressed = HandlerAt<IPressHandler>(Position);
         clickable = HandlerAt<IClickHandler>(Position);
         Send<IPressHandler, PointerEvent>(pressed, pointer, static (h, p) => h.OnPointerDown(p));
     }
 
-    // At each frame, and at each event where it puts the pointer: what would take a click there, and until when it waits.
+    // At each frame, and at each press: what would take a click where the pointer is, and until when it waits.
     static void Watch()
     {
         var now = HandlerAt<IClickHandler>(Position);
         double held = HeldUntil(Position, now);
         if (now != under || held != heldUntil || double.IsNegativeInfinity(held))
             (under, underAt, heldUntil) = (now, Position, held);
-        watchedAt = Position;
+        (watchedAt, strayed) = (Position, false);
     }
 
     /// <summary>
-    /// Until when what would take a click at a point ignores a press there, as the press would find. Never when the pointer
-    /// went to it: it has come more than a nudge from where it was when what it points at began, or it has left what it
-    /// pointed at in its place. For a while from now when it came by itself, not being what the pointer pointed at before.
+    /// Until when what would take a click at a point ignores a press there, as the press would find. Never for a tap area, nor
+    /// when the pointer went to it: it has come more than a nudge from where it was when what it points at began, it has left
+    /// what it pointed at in its place, or the list that the player flung is carrying it. For a while from now when it came by
+    /// itself, not being what the pointer pointed at before.
     /// </summary>
     static double HeldUntil(Vector2 point, SceneObject? now)
     {
-        if (Vector2.Distance(point, underAt) > DragThreshold)
+        if (strayed || Vector2.Distance(point, underAt) > DragThreshold || now?.Get<ITapArea>() is not null)
             return double.NegativeInfinity;
         if (now == under)
             return heldUntil;
-        return point != watchedAt && HandlerAt<IClickHandler>(watchedAt) == under
-            ? double.NegativeInfinity
-            : Clock.UnscaledTime + SettleSeconds;
+        bool wentThere = (point != watchedAt && HandlerAt<IClickHandler>(watchedAt) == under)
+            || (flung is { IsResting: false } && now?.GetInParents<ScrollView>() == flung);
+        return wentThere ? double.NegativeInfinity : Clock.UnscaledTime + SettleSeconds;
     }
 
     static void Move(PointerEvent pointer)
     {
+        strayed |= Vector2.Distance(Position, underAt) > DragThreshold;
         if (!dragging && draggable is { } dragged && Vector2.Distance(Position, pressedAt) > DragThreshold)
         {
             LetGo(pointer);
-            (draggable, dragging) = (dragged, true);
+            (draggable, dragging, flung) = (dragged, true, dragged.GetInParents<ScrollView>());
             Send<IDragHandler, PointerEvent>(dragged, new(pressedAt), static (h, p) => h.OnBeginDrag(p));
         }
 
         if (dragging)
             Send<IDragHandler, PointerEvent>(draggable, pointer, static (h, p) => h.OnDrag(p));
+    }
+
+    // The wheel moves a list at once: what it brings under the pointer is what the player turned it to.
+    static void Turn(float notches)
+    {
+        var turned = HandlerAt<IWheelHandler>(Position);
+        Send<IWheelHandler, float>(turned, notches, static (h, n) => h.OnWheel(n));
+        if (turned is not null)
+            (under, underAt, heldUntil) = (HandlerAt<IClickHandler>(Position), Position, double.NegativeInfinity);
     }
 
     static void Release(PointerEvent pointer)

@@ -14,6 +14,12 @@ public interface IClickHandler : IPointerHandler
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>
+/// Hears the taps on an area that only counts them, as a tapping game does. It takes them the moment it comes under the
+/// pointer, since a tap there that was aimed at what stood there before does no harm.
+/// </summary>
+public interface ITapArea : IClickHandler;
+
 /// <summary>Hears a press on its object, and the release that follows it wherever that is.</summary>
 public interface IPressHandler : IPointerHandler
 {

@@ -25,18 +25,20 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     /// <summary>
-    /// A popup's button over another, at one place. When the popup goes, a burst aimed at its button does not reach the one
-    /// beneath, whether the pointer came with the press that closed it or rested there until it went, however long the
-    /// burst, and when the pointer is nudged; a tap after a pause in it does.
+    /// A popup's button over another, at one place. When the popup goes, taps aimed at its button do not reach the one
+    /// beneath for a while, whether the pointer came with the press that closed it or rested there until it went, and when the
+    /// pointer is nudged; whatever their rhythm, the first after that does.
     /// </summary>
     [Theory]
-    [InlineData("clicked as it came", 0.05f, 0)]
-    [InlineData("clicked as it came", 0.6f, 0)]
-    [InlineData("clicked as it came", 0.2f, 3)]
-    [InlineData("rested", 0, 0)]
-    [InlineData("rested", 0.3f, 0)]
-    [InlineData("rested", 0.3f, 3)]
-    public void What_comes_under_the_pointer_by_itself_waits_before_it_takes_a_press(string way, float later, float nudge)
+    [InlineData("clicked as it came", 0.05f, 0, 0.1f)]
+    [InlineData("clicked as it came", 0.6f, 0, 0.1f)]
+    [InlineData("clicked as it came", 0.2f, 3, 0.15f)]
+    [InlineData("rested", 0, 0, 0.1f)]
+    [InlineData("rested", 0.3f, 0, 0.25f)]
+    [InlineData("rested", 0.3f, 3, 0.2f)]
+    [InlineData("rested", 0, 0, 0.6f)]
+    public void What_comes_under_the_pointer_by_itself_waits_before_it_takes_a_press(
+        string way, float later, float nudge, float rhythm)
     {
         var popup = Scenes.Place(Ui.Screen("popup", 5));
         popup.Holding(Ui.Node("over", new PushButton(() =>
@@ -59,19 +61,50 @@ public sealed class InterfaceTests() : EngineTest(
             Game.Tap(middle);
         }
 
+        double came = Game.Seconds;
         Game.Run(later);
         var again = middle + new Vector2(nudge);
-        for (int tap = 0; tap < 8; tap++)
+        for (int frames = (int)MathF.Round(rhythm * Game.Options.FramesPerSecond); ; Game.Step(frames - 1))
         {
             Pointer.Report(PointerAction.Move, again);
             Game.Tap(again);
-            Game.Run(0.1f);
+            if (Heard.Contains("under") || Game.Seconds > came + 5)
+                break;
         }
 
-        AssertHeard(way == "rested" ? "" : "over");
-        Game.Run(Pointer.BurstGapSeconds);
-        Game.Tap(again);
-        AssertHeard("under");
+        Assert.InRange(Game.Seconds - came, Pointer.SettleSeconds, Pointer.SettleSeconds + rhythm + 0.05f);
+        AssertHeard(way == "rested" ? "under" : "over, under");
+    }
+
+    /// <summary>
+    /// A list moves under a resting pointer. What the player's wheel or fling brings there takes a click at once; a row that
+    /// the game itself scrolls there does not.
+    /// </summary>
+    [Theory]
+    [InlineData("wheel", 0.2f, true)]
+    [InlineData("wheel", 0.6f, true)]
+    [InlineData("fling", 0.2f, true)]
+    [InlineData("set", 0.2f, false)]
+    public void What_the_players_own_scroll_brings_under_the_pointer_takes_a_click(string way, float later, bool taken)
+    {
+        var view = List();
+        var rest = middle + new Vector2(0, 150);
+        Pointer.Report(PointerAction.Move, way == "fling" ? middle : rest);
+        Game.Run(1);
+
+        var before = Pointer.HandlerAt<IClickHandler>(rest);
+        if (way == "wheel")
+            Pointer.Report(PointerAction.Wheel, rest, -1);
+        else if (way == "fling")
+            Game.Drag(middle, rest, frames: 6);
+        else
+            view.VerticalPosition = 0.8f;
+        Game.Until(() => Pointer.HandlerAt<IClickHandler>(rest) != before, 1);
+
+        Game.Run(later);
+        var now = Pointer.HandlerAt<IClickHandler>(rest)!;
+        Game.Tap(rest);
+        AssertHeard(taken ? now.Name : "");
     }
 
     [Fact]
@@ -125,10 +158,7 @@ public sealed class InterfaceTests() : EngineTest(
     [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_the_list_stays_in_its_mask()
     {
-        var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
-            .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}")));
-        var view = new ScrollView { Content = list.UiRect };
-        Root.Holding(Ui.Node("view", new Mask(), view).Sized(400, 600).Holding(list));
+        var view = List();
         Game.Step();
 
         Game.Tap(middle - new Vector2(0, 400));
@@ -140,7 +170,7 @@ public sealed class InterfaceTests() : EngineTest(
         Game.Drag(middle, middle - new Vector2(0, 4000));
         Game.Run(2);
         Assert.Equal(1, view.VerticalPosition);
-        Game.ScrollTo(list.Part("row 9"));
+        Game.ScrollTo(view.Content.SceneObject.Part("row 9"));
         Game.Tap("row 9");
         AssertHeard("row 9");
     }
@@ -187,4 +217,14 @@ public sealed class InterfaceTests() : EngineTest(
     }
 
     SceneObject Button(string name) => Ui.Node(name, new PushButton(() => Heard.Add(name))).Sized(200, 200);
+
+    /// <summary>Ten rows of buttons, 2000 high, in a view 600 high in the middle of the screen, with the first row at its top.</summary>
+    ScrollView List()
+    {
+        var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
+            .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}")));
+        var view = new ScrollView { Content = list.UiRect };
+        Root.Holding(Ui.Node("view", new Mask(), view).Sized(400, 600).Holding(list));
+        return view;
+    }
 }

@@ -29,11 +29,22 @@ public sealed class BenchTool : ITool
         report["bytes_per_frame"] = fight.MeanBytes;
         report["cost_at_10x_enemies"] = Math.Round(rounds.Min(round => round.Crowd.Mean) / fight.Mean, 1);
         report["exceptions_per_minute"] = Thrown.InAMinuteOfTheHeavyFight(report, Enemies);
+        report.Play(HeavyFight.Options(), game =>
+        {
+            HeavyFight.Begin(game, Enemies);
+            game.Run(SettleSeconds);
+            report["pointer_moves_ms"] = PointerMoves.Cost(game, Screen.Size / 2, Frames);
+        });
 
         report.Play(Voyages.AtHome(), game =>
         {
             game.Run(SettleSeconds);
             report["idle_bytes_per_frame"] = Timings.Of(Frames, () => game.Step()).TypicalBytes;
+
+            // Of the home screens, the team page holds the most that the pointer may point at.
+            game.Tap("Tab Bar/Ship");
+            game.Run(1);
+            report["team_pointer_moves_ms"] = PointerMoves.Cost(game, Screen.Size / 2, Frames);
         });
 
         try

@@ -6,8 +6,8 @@ public interface IPointer
     void OnPointerClick(PointerEvent eventData);
 }
 
-/// <summary>Passes the taps on the game area to those who have registered for them.</summary>
-public sealed class MiniGamePointerClick : Component, IClickHandler
+/// <summary>Passes the taps on the game area to those who have registered for them, from the first frame that it shows.</summary>
+public sealed class MiniGamePointerClick : Component, ITapArea
 {
     public static Action<IPointer>? on_register_pointer;
     public static Action<IPointer>? on_un_register_pointer;

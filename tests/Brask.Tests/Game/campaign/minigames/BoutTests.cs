@@ -1,5 +1,6 @@
 using Brask.Runtime;
 using Brask.Runtime.MiniGame;
+using Brask.Runtime.Pointer;
 using Brask.Runtime.Stuffs;
 using Brask.Runtime.Timer;
 using Brask.Runtime.UI.Element;
@@ -87,6 +88,48 @@ public sealed class BoutTests
         Assert.Equal(fresh, Progress(booth.Game));
         Assert.Empty(Looking.Active<JerryRunRun>().Concat<Component>(Looking.Active<JerryInTheHole>()));
         booth.PlayUntil(() => Progress(booth.Game) != fresh);
+    }
+
+    /// <summary>
+    /// A game comes under a resting pointer, and the player taps on: the first tap once it can be played flips the coin,
+    /// however fast they come. Either the fight was started on the event button, where the skill panel and then the game
+    /// come, and the taps go on from the game's name; or the game was paused and the pointer rests where Resume was.
+    /// </summary>
+    [Theory]
+    [InlineData("name", 0.1f)]
+    [InlineData("name", 0.15f)]
+    [InlineData("name", 0.25f)]
+    [InlineData("name", 0.5f)]
+    [InlineData("pause", 0.1f)]
+    [InlineData("pause", 0.25f)]
+    public void A_game_that_comes_under_a_resting_pointer_takes_taps_from_its_first_frame(string way, float rhythm)
+    {
+        using var booth = new Booth<FlipTheCoin>();
+        var spot = EventManager.Instance.m_ui_button_event.UiRect.ScreenRect.Center;
+        Pointer.Report(PointerAction.Move, spot);
+        MiniFight.Instance.Play(0);
+        booth.Session.Until(() => MiniFight.Instance.vfx_minigame.start_animator.SceneObject.IsActive, 3);
+        if (way == "pause")
+        {
+            booth.Session.Until(() => booth.Game.IsPlaying, 3);
+            booth.Session.Tap("Battle/Pause");
+            booth.Session.Tap("Resume");
+            spot = Pointer.Position;
+        }
+
+        double? on = null;
+        int frames = (int)MathF.Round(rhythm * booth.Session.Options.FramesPerSecond);
+        for (int frame = 0; !booth.Game.is_playing && booth.Session.Seconds < (on ?? 1e9) + 1; frame++)
+        {
+            if (frame % frames == 0)
+                Touching.QueueTap(spot);
+            booth.Session.Step();
+            bool playable = booth.Game.IsPlaying && Clock.DeltaTime > 0 && Pointer.HandlerAt<IClickHandler>(spot) is { } area
+                && area.Get<MiniGamePointerClick>() is not null;
+            on ??= playable ? booth.Session.Seconds : null;
+        }
+
+        Assert.InRange(booth.Session.Seconds - on!.Value, 0, rhythm + 0.01f);
     }
 
     [Fact]
