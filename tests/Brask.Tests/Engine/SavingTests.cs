@@ -21,14 +21,19 @@ public sealed class SavingTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(Files[$"{Save}.damaged-2"]));
     }
 
+    // With its last good copy, which stands in, or without, when the game begins afresh; either is saved from then on.
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("/dev/zero")]
-    [InlineData("/dev/urandom")]
-    [InlineData("/nowhere")]
-    public void What_is_no_plain_file_is_set_aside_as_a_damaged_save_is(string kind)
+    [InlineData("folder", true)]
+    [InlineData("pipe", false)]
+    [InlineData("/dev/zero", true)]
+    [InlineData("/dev/urandom", false)]
+    [InlineData("/nowhere", true)]
+    public void What_is_no_plain_file_is_set_aside_as_a_damaged_save_is(string kind, bool withCopy)
     {
+        Write(gold: 7);
+        File.Delete(Files[Save]);
+        if (!withCopy)
+            File.Delete(Files[$"{Save}.bak"]);
         if (kind == "folder")
             Files.With($"{Save}/inside", "kept");
         if (kind == "pipe")
@@ -45,7 +50,7 @@ public sealed class SavingTests : EngineTest
 #pragma warning restore RS0030
             loading.Start();
             Assert.True(loading.Join(TimeSpan.FromSeconds(10)), "The save was still being read.");
-            Assert.Empty(loaded!);
+            Assert.Equal(withCopy ? 7L : null, loaded!.GetValueOrDefault("gold"));
             file.Save(Gold(8));
         }
 
