@@ -8,12 +8,16 @@ using static Brask.Content.Texts;
 
 namespace Brask.Content;
 
-/// <summary>What lives from the launch to the end: the services' starters, the game's ads and the loading curtain.</summary>
+/// <summary>
+/// What lives from the launch to the end: the services' starters, the word that the game can't save, the game's ads and the
+/// loading curtain.
+/// </summary>
 static class PersistentRoot
 {
     [Address("Persistent Root")]
     static SceneObject Build() =>
         new SceneObject("Persistent Root", new DontDestroyOnLoad(), new AnalyticsInitialize(), new LocaleInitializer())
+            .With(new SaveNotice())
             .Holding(Ads(), Loading());
 
     /// <summary>The title fills the screen from the first frame on, before the curtain has closed on it.</summary>

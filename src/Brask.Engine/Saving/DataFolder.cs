@@ -9,8 +9,8 @@ public sealed class DataFolder : IDisposable
     {
         this.claim = claim;
         Settings = new(path, retryInterval: null, claim);
-        GameLog = new(Path.Combine(path, "game.log"), mayWrite: claim.Hold);
-        Analytics = new(Path.Combine(path, "analytics.jsonl"), mayWrite: claim.Hold);
+        GameLog = new(Path.Combine(path, "game.log"), mayWrite: () => claim.MayWrite);
+        Analytics = new(Path.Combine(path, "analytics.jsonl"), mayWrite: () => claim.MayWrite);
     }
 
     public SettingsFile Settings { get; }

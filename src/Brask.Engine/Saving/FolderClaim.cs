@@ -3,9 +3,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Brask.Engine.Saving;
 
 /// <summary>
-/// A running game's hold on its data folder, which ends with the process however that ends. A folder that is taken away
-/// during play is made again and held anew; one that someone else put in its place is theirs, and the game writes nothing
-/// more into it.
+/// A running game's hold on its data folder, which ends with the process however that ends. Whatever comes to stand at the
+/// path during play, or nothing for a while, is made and held anew when it can be; only a folder that another copy of the
+/// game holds is theirs, and the game writes nothing more into it.
 /// </summary>
 sealed class FolderClaim : IDisposable
 {
@@ -14,13 +14,16 @@ sealed class FolderClaim : IDisposable
     readonly string path;
     readonly Lock holding = new();
     IDisposable handle;
-    bool lost;
-    bool released;
+    volatile bool lost;
+    volatile bool released;
 
     FolderClaim(string path, IDisposable handle) => (this.path, this.handle) = (path, handle);
 
-    /// <summary>How many times the folder was taken away and made again.</summary>
+    /// <summary>How many times the game has come to hold another folder at the path.</summary>
     public int Remakes { get; private set; }
+
+    /// <summary>False once another copy of the game has the folder, or the claim ended. It asks nothing of the disk.</summary>
+    public bool MayWrite => !lost && !released;
 
     /// <summary>Null when another running game has the folder.</summary>
     public static FolderClaim? Take(string path)
@@ -42,38 +45,40 @@ sealed class FolderClaim : IDisposable
         }
     }
 
-    /// <summary>Whether the game may still write in its folder, which it makes again if it was taken away.</summary>
+    /// <summary>
+    /// Whether the game holds the folder at its path, which it makes or takes first when another one or none is there.
+    /// False from the moment that another copy of the game holds it.
+    /// </summary>
+    /// <exception cref="IOException">No folder can be made or held there now; it may come back.</exception>
+    /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public bool Hold()
     {
         lock (holding)
         {
-            if (lost || released)
+            if (!MayWrite)
                 return false;
-            if (OperatingSystem.IsWindows())
+            if (OperatingSystem.IsWindows() || Posix.FolderAt(path) == Posix.FolderOf((SafeFileHandle)handle))
                 return true;
 
-            FolderIdentity? found;
-            try
+            if (Path.GetDirectoryName(path) is { Length: > 0 } parent)
+                Directory.CreateDirectory(parent);
+            Posix.MakeFolder(path);
+            if (Posix.LockFolder(path) is not { } locked)
             {
-                found = Posix.FolderAt(path);
-            }
-            catch (IOException)
-            {
-                // A folder that may not be looked into for a while is left to fail the writes, and to have them tried again.
-                return true;
-            }
-
-            if (found is { } there)
-                return there == Posix.FolderOf((SafeFileHandle)handle) || Lose();
-            try
-            {
-                return MakeAgain();
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                // Not even its parent can be made now; it may come back.
+                lost = true;
                 return false;
             }
+
+            if (Posix.FolderAt(path) != Posix.FolderOf(locked))
+            {
+                locked.Dispose();
+                throw new IOException($"{path} is no folder, or changed while it was taken.");
+            }
+
+            handle.Dispose();
+            handle = locked;
+            Remakes++;
+            return true;
         }
     }
 
@@ -84,31 +89,5 @@ sealed class FolderClaim : IDisposable
             released = true;
             handle.Dispose();
         }
-    }
-
-    bool MakeAgain()
-    {
-        if (Path.GetDirectoryName(path) is { Length: > 0 } parent)
-            Directory.CreateDirectory(parent);
-
-        // Another copy of the game that made the folder first, or took it the moment it was made, has it now.
-        if (!Posix.MakeFolder(path) || Posix.LockFolder(path) is not { } locked)
-            return Lose();
-        if (Posix.FolderAt(path) != Posix.FolderOf(locked))
-        {
-            locked.Dispose();
-            return Lose();
-        }
-
-        handle.Dispose();
-        handle = locked;
-        Remakes++;
-        return true;
-    }
-
-    bool Lose()
-    {
-        lost = true;
-        return false;
     }
 }

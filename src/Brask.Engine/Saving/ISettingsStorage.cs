@@ -10,4 +10,7 @@ public interface ISettingsStorage
     /// waiting for the disk.
     /// </summary>
     void Save(IReadOnlyDictionary<string, object> changes);
+
+    /// <summary>False while what is handed over is not kept, for whatever reason.</summary>
+    bool CanSave => true;
 }

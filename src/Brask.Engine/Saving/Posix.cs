@@ -39,13 +39,14 @@ static class Posix
         return error == WouldBlock ? null : throw Failure(folder, error);
     }
 
-    /// <summary>Makes a folder whose parent is there, and says whether it was this call that made it.</summary>
-    public static bool MakeFolder(string folder)
+    /// <summary>Makes a folder whose parent is there, unless something stands at the path already.</summary>
+    public static void MakeFolder(string folder)
     {
         if (mkdir(folder, 0b111_111_111) == 0)
-            return true;
+            return;
         int error = Marshal.GetLastPInvokeError();
-        return error == AlreadyThere ? false : throw Failure(folder, error);
+        if (error != AlreadyThere)
+            throw Failure(folder, error);
     }
 
     /// <summary>Why nothing can be written in a folder, or null when a file can be made in it.</summary>
@@ -71,13 +72,12 @@ static class Posix
     }
 
     /// <summary>
-    /// Opens a plain file that is there, to read it or to write at its end. Anything else counts as a file that cannot be
-    /// opened: opening without waiting keeps a pipe from holding the caller until someone comes to its other end, and a
-    /// device never ends. A file that another program holds for itself, as .NET's own streams do without sharing, counts
-    /// likewise.
+    /// Opens what is at a path, to read it or to write at its end, without waiting: a pipe would otherwise hold the caller
+    /// until someone came to its other end. A plain file that another program holds for itself, as .NET's own streams do
+    /// without sharing, counts as one that cannot be opened now.
     /// </summary>
     /// <returns>Null when there is nothing at the path.</returns>
-    public static SafeFileHandle? OpenPlainFile(string path, bool write)
+    public static SafeFileHandle? OpenFile(string path, bool write)
     {
         int descriptor = open(path, (write ? WriteOnly : ReadOnly) | NonBlocking | ClosedOnStart);
         if (descriptor < 0)
@@ -87,13 +87,7 @@ static class Posix
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (FactsOf(handle, path).Kind != RegularKind)
-        {
-            handle.Dispose();
-            throw new IOException($"{path} is no plain file.");
-        }
-
-        if (flock(handle, Shared | WithoutWaiting) != 0 && Marshal.GetLastPInvokeError() == WouldBlock)
+        if (IsPlainFile(handle) && flock(handle, Shared | WithoutWaiting) != 0 && Marshal.GetLastPInvokeError() == WouldBlock)
         {
             handle.Dispose();
             throw new IOException($"{path} is held by another program.");
@@ -101,6 +95,9 @@ static class Posix
 
         return handle;
     }
+
+    /// <summary>False for a folder, a pipe or a device, such as /dev/zero, which never ends.</summary>
+    public static bool IsPlainFile(SafeFileHandle handle) => FactsOf(handle, "").Kind == RegularKind;
 
     /// <summary>Which folder the path names now, or null when there is none.</summary>
     /// <exception cref="IOException">It cannot be told, as when the folder may not be looked into.</exception>

@@ -13,6 +13,9 @@ public static class Settings
 
     public static IReadOnlyDictionary<string, object> All => Values;
 
+    /// <summary>False while what the game changes is not kept, as on a full disk.</summary>
+    public static bool CanSave => Storage.CanSave;
+
     static Dictionary<string, object> Values => field ??= new(Storage.Load());
 
     static ISettingsStorage Storage

@@ -23,12 +23,14 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     readonly Lock handing = new();
     Dictionary<string, object> unsaved = [];
     Dictionary<string, object>? written;
+
+    /// <summary>What the game began on in place of a save that could not be read, until that save is read.</summary>
+    volatile Dictionary<string, object>? standIn;
     volatile bool closing;
     volatile bool readOnly;
-    bool failing;
+    volatile bool failing;
     bool copyFailing;
     bool steppedRound;
-    int remakes;
 
     public SettingsFile(string folder, TimeSpan? retryInterval = null)
         : this(folder, retryInterval, claim: null)
@@ -49,14 +51,21 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         writer.Start();
     }
 
+    /// <summary>
+    /// False while what the game hands over is not kept: the disk refuses it, the folder is not there, the save could not be
+    /// read yet, or another copy of the game has the folder.
+    /// </summary>
+    public bool CanSave => !readOnly && !failing;
+
     string LastGoodPath => $"{path}.bak";
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        var values = ReadAll();
         lock (handing)
-            written = new(values);
-        return values;
+        {
+            written = ReadAll();
+            return new Dictionary<string, object>(written);
+        }
     }
 
     public void Save(IReadOnlyDictionary<string, object> changes)
@@ -83,20 +92,6 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         wake.Dispose();
     }
 
-    Dictionary<string, object>? TryRead(string file)
-    {
-        try
-        {
-            return ReadOrSetAside(file);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            readOnly = true;
-            Log.Error($"The save could not be read, and nothing will be saved over it until the next launch: {fault.Message}");
-            return null;
-        }
-    }
-
     static Dictionary<string, object>? ReadOrSetAside(string file)
     {
         if (!Path.Exists(file))
@@ -109,7 +104,10 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{file}.damaged-{number}")
             .First(name => !Path.Exists(name));
-        File.Move(file, aside);
+        if (Directory.Exists(file))
+            Directory.Move(file, aside);
+        else
+            File.Move(file, aside);
         Log.Warning($"{file} is damaged, and was set aside as {aside}.");
         return null;
     }
@@ -130,44 +128,79 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
             foreach (var (key, value) in changes)
                 values[key] = value;
-            bool remade = IsFolderRemade();
-            due = !readOnly && (due || changes.Count > 0 || remade) && !TryWrite(values);
+            due = !readOnly && !TrySave(values, due || changes.Count > 0);
         }
     }
 
     /// <summary>
-    /// Whether the folder was taken away and made again, so that it wants the whole save. A folder that someone else put in
-    /// its place is theirs, as another copy of the game may have claimed it in the meantime, and nothing more is saved.
+    /// The save, or its last good copy where the save is damaged or gone, or nothing. What can be read stands in for a file
+    /// that can't be read now, which is tried again as the game plays and is not saved over until it is read.
     /// </summary>
-    bool IsFolderRemade()
+    Dictionary<string, object> ReadAll()
     {
-        if (claim is null || readOnly)
-            return false;
-        if (!claim.Hold())
+        var values = ReadFirst(out var unreadable);
+        if (unreadable is not null)
         {
-            readOnly = true;
-            Log.Error($"The data folder {folder} is no longer the one that the game began with, and nothing more will be saved.");
-            return false;
+            (standIn, failing) = (new(values), true);
+            Log.Error($"The save could not be read, and nothing will be saved over it until it can be: {unreadable.Message}");
+            wake.Set();
         }
 
-        if (claim.Remakes == remakes)
-            return false;
-        remakes = claim.Remakes;
-        Log.Warning($"The data folder {folder} was taken away, and was made again to hold the save.");
-        return true;
+        return values;
     }
 
-    Dictionary<string, object> ReadAll() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
-
-    bool TryWrite(Dictionary<string, object> values)
+    /// <param name="unreadable">What kept a file that may hold the save from being read, if anything did.</param>
+    Dictionary<string, object> ReadFirst(out Exception? unreadable)
     {
-        byte[] bytes = SettingsFormat.Write(values);
+        unreadable = null;
+        foreach (string file in (string[])[path, LastGoodPath])
+        {
+            try
+            {
+                if (ReadOrSetAside(file) is { } values)
+                    return values;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                unreadable ??= fault;
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>
+    /// Writes the whole save where it is due or where another folder has come to be held at the path. False when it is
+    /// still due, to be tried again.
+    /// </summary>
+    bool TrySave(Dictionary<string, object> values, bool due)
+    {
         try
         {
-            Replace(path, bytes);
-            if (failing)
-                Log.Info("The game is saved again.");
-            failing = false;
+            int held = claim?.Remakes ?? 0;
+            if (claim?.Hold() == false)
+            {
+                readOnly = true;
+                Log.Error($"Another copy of the game has the data folder {folder} now, and nothing more will be saved.");
+                return true;
+            }
+
+            if (claim is not null && claim.Remakes != held)
+            {
+                Log.Warning($"The data folder {folder} was taken away or put in another's place, and is given the whole save.");
+                due = true;
+            }
+
+            if (standIn is { } begunOn)
+            {
+                if (!IsReadAtLast(begunOn))
+                    return true;
+                due = true;
+            }
+
+            if (due)
+                Write(values);
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -176,6 +209,35 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
             failing = true;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whether the save that could not be read at launch holds nothing or what the game began on, as it does when its last
+    /// good copy stood in for it. Any other is kept for the next launch, and nothing more is saved.
+    /// </summary>
+    /// <exception cref="IOException">It still can't be read.</exception>
+    bool IsReadAtLast(Dictionary<string, object> begunOn)
+    {
+        var read = ReadFirst(out var unreadable);
+        if (unreadable is not null)
+            throw unreadable;
+        standIn = null;
+        if (read.Count == 0 || (read.Count == begunOn.Count && read.All(begunOn.Contains)))
+            return true;
+
+        readOnly = true;
+        Log.Error("The save could be read at last, and holds other than what the game began on: it is kept for the next launch, "
+            + "and nothing more will be saved.");
+        return false;
+    }
+
+    void Write(Dictionary<string, object> values)
+    {
+        byte[] bytes = SettingsFormat.Write(values);
+        Replace(path, bytes);
+        if (failing)
+            Log.Info("The game is saved again.");
+        failing = false;
 
         // The save is whole without its copy, so a copy that cannot be kept is only worth a word.
         try
@@ -191,7 +253,6 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
         }
 
         FlushFolder();
-        return true;
     }
 
     void Replace(string file, byte[] bytes)

@@ -93,6 +93,25 @@ public sealed class HostileSaveTests : IDisposable
     public void A_frame_rests_at_most_a_frame_whatever_the_steady_clock_says(double tookMs, double restMs) =>
         Assert.Equal(restMs, FrameLoop.RestAfter(TimeSpan.FromMilliseconds(tookMs), rate: 60).TotalMilliseconds, 2);
 
+    // Held by another program from the launch on, as a full disk or a folder that is gone would keep it from being written.
+    [Fact]
+    public void A_save_that_is_not_kept_for_some_seconds_is_told_on_screen_and_so_is_its_return()
+    {
+        const string Save = SettingsFile.FileName;
+        files.With(Save, $"{SoundSave()}").With($"{Save}.bak", $"{SoundSave()}");
+        using var held = File.Open(files[Save], FileMode.Open, FileAccess.Read, FileShare.None);
+        using var file = new SettingsFile(files.Path, retryInterval: TimeSpan.FromMilliseconds(10));
+        using var game = new Session(new() { Save = file, FramesPerSecond = 20 });
+        game.ExpectError("could not be read");
+
+        game.Until(() => Looking.Shows(i18n.Get(i18n.text_game.save_failing)), SaveNotice.PatienceSeconds + 5);
+        Assert.InRange(game.Seconds, SaveNotice.PatienceSeconds, SaveNotice.PatienceSeconds + 5);
+        Assert.Equal(SceneAddress.Home, Scenes.Current);
+        held.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => file.CanSave, 10000));
+        game.Until(() => Looking.Shows(i18n.Get(i18n.text_game.saved_again)), 1);
+    }
+
     static bool IsFighting => EnemyManager.Instance is { enemies_alive.Count: > 0 };
 
     /// <summary>Every key that the game stores, each with a value that it could have.</summary>

@@ -21,20 +21,21 @@ public sealed class SavingTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(Files[$"{Save}.damaged-2"]));
     }
 
+    // With its last good copy, which stands in, or without, when the game begins afresh; either is saved from then on.
     [Theory]
-    [InlineData("locked")]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("/dev/zero")]
-    [InlineData("/dev/urandom")]
-    public void A_file_that_cannot_be_read_is_never_replaced_and_its_copy_stands_in(string kind)
+    [InlineData("folder", true)]
+    [InlineData("pipe", false)]
+    [InlineData("/dev/zero", true)]
+    [InlineData("/dev/urandom", false)]
+    [InlineData("/nowhere", true)]
+    public void What_is_no_plain_file_is_set_aside_as_a_damaged_save_is(string kind, bool withCopy)
     {
-        Game.ExpectError("could not be read");
         Write(gold: 7);
-        if (kind != "locked")
-            File.Delete(Files[Save]);
+        File.Delete(Files[Save]);
+        if (!withCopy)
+            File.Delete(Files[$"{Save}.bak"]);
         if (kind == "folder")
-            Directory.CreateDirectory(Files[Save]);
+            Files.With($"{Save}/inside", "kept");
         if (kind == "pipe")
             Process.Start("mkfifo", Files[Save]).WaitForExit();
         if (kind.StartsWith('/'))
@@ -42,22 +43,48 @@ public sealed class SavingTests : EngineTest
 
         using (var file = new SettingsFile(Files.Path))
         {
-            using (kind == "locked" ? File.Open(Files[Save], FileMode.Open, FileAccess.Read, FileShare.None) : null)
-            {
-                IReadOnlyDictionary<string, object>? loaded = null;
-                // A load that hangs on the held file fails the test instead of hanging it.
+            IReadOnlyDictionary<string, object>? loaded = null;
+            // A load that hangs on what stands there fails the test instead of hanging it.
 #pragma warning disable RS0030
-                var loading = new Thread(() => loaded = file.Load()) { IsBackground = true };
+            var loading = new Thread(() => loaded = file.Load()) { IsBackground = true };
 #pragma warning restore RS0030
-                loading.Start();
-                Assert.True(loading.Join(TimeSpan.FromSeconds(10)), "The save was still being read.");
-                Assert.Equal(7L, loaded!["gold"]);
-            }
-
-            file.Save(Gold(0));
+            loading.Start();
+            Assert.True(loading.Join(TimeSpan.FromSeconds(10)), "The save was still being read.");
+            Assert.Equal(withCopy ? 7L : null, loaded!.GetValueOrDefault("gold"));
+            file.Save(Gold(8));
         }
 
-        Assert.Equal(7L, Read()["gold"]);
+        Assert.Equal(8L, Read()["gold"]);
+        Assert.True(Path.Exists(Files[$"{Save}.damaged-1"]));
+        if (kind == "folder")
+            Assert.Equal("kept", File.ReadAllText(Files[$"{Save}.damaged-1/inside"]));
+        Assert.Empty(Game.Faults);
+    }
+
+    // Another program holds the save for itself at launch. Its last good copy, which holds the same, stands in; with none,
+    // the game begins afresh, and must not save that over the player's save once it can be read.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_cannot_be_read_yet_is_tried_again_and_only_saved_over_by_what_it_holds(bool withCopy)
+    {
+        Game.ExpectError("could not be read");
+        Game.ExpectError("kept for the next launch");
+        Write(gold: 7);
+        if (!withCopy)
+            File.Delete(Files[$"{Save}.bak"]);
+        using var held = File.Open(Files[Save], FileMode.Open, FileAccess.Read, FileShare.None);
+        using var file = new SettingsFile(Files.Path, retryInterval: TimeSpan.FromMilliseconds(10));
+        Assert.Equal(withCopy ? 7L : null, file.Load().GetValueOrDefault("gold"));
+        file.Save(Gold(8));
+        Assert.False(SpinWait.SpinUntil(() => file.CanSave, 200));
+
+        held.Dispose();
+        Assert.Equal(withCopy, SpinWait.SpinUntil(() => file.CanSave, 2000));
+        file.Save(Gold(9));
+        file.Dispose();
+        Assert.Equal(withCopy ? 9L : 7L, Read()["gold"]);
+        Assert.Equal(withCopy, WasLogged("The game is saved again."));
     }
 
     [Fact]
@@ -238,7 +265,7 @@ public sealed class SavingTests : EngineTest
         using var second = anotherCopyCameFirst ? DataFolder.Claim(Files.Path) : null;
         if (second is not null)
         {
-            Game.ExpectError("no longer the one that the game began with");
+            Game.ExpectError("Another copy of the game has the data folder");
             second.Settings.Load();
             second.Settings.Save(Gold(1));
             Assert.True(SpinWait.SpinUntil(() => File.Exists(Files[Save]) && Read().ContainsKey("gold"), 10000));
@@ -249,6 +276,70 @@ public sealed class SavingTests : EngineTest
         Assert.Null(DataFolder.Claim(Files.Path));
         first.Dispose();
         Assert.Equal(second is null ? 9L : 1L, Read()["gold"]);
+    }
+
+    // Whatever stands at the data folder's path during play, or nothing for a while, is given the whole save once it can
+    // be written in. Only a folder that another copy of the game holds is lost, as the test before this one shows.
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("empty")]
+    [InlineData("a dangling link")]
+    [InlineData("a dangling link for its parent")]
+    [InlineData("copied and linked back")]
+    public void A_data_folder_that_changes_during_play_gets_the_whole_save_back(string change)
+    {
+        Game.ExpectError("could not be saved");
+        string data = Files["Brask/data"];
+        Directory.CreateDirectory(data);
+        using var claim = FolderClaim.Take(data);
+        using var file = new SettingsFile(data, TimeSpan.FromMilliseconds(10), claim);
+        file.Load();
+        file.Save(new Dictionary<string, object> { ["gold"] = 7L, ["rum"] = 2L });
+        Assert.True(SpinWait.SpinUntil(() => File.Exists($"{data}/{Save}.bak"), 10000));
+
+        if (change == "copied and linked back")
+        {
+            Directory.CreateDirectory(Files["copy"]);
+            foreach (string saved in Directory.GetFiles(data))
+                File.Copy(saved, Path.Combine(Files["copy"], Path.GetFileName(saved)));
+        }
+
+        string? dangling = change switch
+        {
+            "a dangling link" => data,
+            "a dangling link for its parent" => Files["Brask"],
+            _ => null,
+        };
+        Directory.Delete(dangling ?? data, recursive: true);
+        if (change == "empty")
+            Directory.CreateDirectory(data);
+        if (change == "copied and linked back")
+            Directory.CreateSymbolicLink(data, Files["copy"]);
+        if (dangling is not null)
+            File.CreateSymbolicLink(dangling, Files["nowhere"]);
+
+        file.Save(Gold(8));
+        if (dangling is not null)
+        {
+            Assert.True(SpinWait.SpinUntil(() => !file.CanSave, 10000));
+            File.Delete(dangling);
+        }
+
+        Assert.True(
+            SpinWait.SpinUntil(() => Read(data) is { Count: 2 } whole && whole["gold"] is 8L, 10000),
+            string.Join(", ", Read(data)));
+        Assert.Null(FolderClaim.Take(data));
+        Assert.True(file.CanSave);
+    }
+
+    [Fact]
+    public void A_log_line_makes_no_folder()
+    {
+        using var folder = DataFolder.Claim(Files["data"])!;
+        Directory.Delete(Files["data"], recursive: true);
+        folder.GameLog.Append("Ahoy");
+        folder.Analytics.Append("{}");
+        Assert.False(Path.Exists(Files["data"]));
     }
 
     [Fact]
@@ -298,9 +389,11 @@ public sealed class SavingTests : EngineTest
         file.Save(Gold(gold));
     }
 
-    IReadOnlyDictionary<string, object> Read()
+    IReadOnlyDictionary<string, object> Read() => Read(Files.Path);
+
+    static IReadOnlyDictionary<string, object> Read(string folder)
     {
-        using var file = new SettingsFile(Files.Path);
+        using var file = new SettingsFile(folder);
         return file.Load();
     }
 

@@ -26,6 +26,8 @@ public static partial class i18n
         public const string not_enough_resources = "not enough resources";
         public const string coming_soon = "coming soon";
         public const string data_damaged = "data damaged";
+        public const string save_failing = "save failing";
+        public const string saved_again = "saved again";
         public const string go = "go";
         public const string zone_name_1 = "zone name 1";
         public const string zone_name_2 = "zone name 2";
