@@ -218,7 +218,9 @@ public sealed class InterfaceTests() : EngineTest(
 
     SceneObject Button(string name) => Ui.Node(name, new PushButton(() => Heard.Add(name))).Sized(200, 200);
 
-    /// <summary>Ten rows of buttons, 2000 high, in a view 600 high in the middle of the screen, with the first row at its top.</summary>
+    /// <summary>
+    /// Ten rows of buttons, 2000 high, in a view 600 high in the middle of the screen, with the first row at its top.
+    /// </summary>
     ScrollView List()
     {
         var list = Ui.Node("list", new ColumnLayout { FitsContent = true, Stretches = true }).Sized(400, 0).Pinned(Align.Top)
